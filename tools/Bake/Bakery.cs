@@ -13,6 +13,8 @@ static class Bakery
     [
         new("Art", ["art"], AtlasBaker.Bake),
 
+        new("Text", ["text"], TextTable.Bake),
+        new("Fonts", ["fonts", "text"], FontBaker.Bake),
         new("Settings", ["settings"], CopySettings),
     ];
 

@@ -69,7 +69,7 @@ sealed record SpriteSource(string Name, List<Picture> Frames, float[]? Pivot, fl
         return new SpriteSource($"{prefix}/{heading.Words[1]}", frames, pivot, border);
     }
 
-    static Picture[] ReadStrip(List<SourceLine> rows, Dictionary<char, uint> palette)
+    public static Picture[] ReadStrip(List<SourceLine> rows, Dictionary<char, uint> palette)
     {
         Picture[] frames = [.. rows[0].Words.Select(word => new Picture(word.Length, rows.Count))];
         if (frames.Any(frame => frame.Width > MaxWidth)) throw rows[0].Fault($"a frame is at most {MaxWidth} wide");
