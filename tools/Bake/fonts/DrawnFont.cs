@@ -5,7 +5,9 @@ sealed class DrawnFont
 {
     const int CapitalTop = 3, LineTop = 6, LetterSpacing = 1, SpaceAdvance = 3, MarkGap = 1;
 
-    readonly Dictionary<string, Glyph> glyphs = new() { [" "] = Glyph.Blank(SpaceAdvance), ["\u00A0"] = Glyph.Blank(SpaceAdvance) };
+    static readonly Glyph Space = Glyph.Blank(SpaceAdvance);
+
+    readonly Dictionary<string, Glyph> glyphs = new() { [" "] = Space, ["\u00A0"] = Space };
 
     /// <summary>The glyphs by their text: one character, or two for a ligature.</summary>
     public static Dictionary<string, Glyph> Read(string folder)

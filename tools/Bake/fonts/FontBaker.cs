@@ -6,7 +6,7 @@ namespace Cinderclimb.Bake;
 static class FontBaker
 {
     const int Width = 512;
-    const string CoinWord = "金币";
+    const string CoinWord = "金币", Licence = "fusion-pixel-LICENSE.txt";
 
     static readonly (string Name, bool SpellsCoinWord)[] Fonts =
         [("bk_pxl_01-Regular", false), ("bk_pxl_01_ch-Regular", true), ("bk_pxl_01_kr-Regular", false)];
@@ -17,6 +17,8 @@ static class FontBaker
         var glyphs = Collect(content);
         var (texture, places) = ShelfPacker.Pack(glyphs.Values.Select(glyph => glyph.Picture), Width);
         texture.Save(Path.Combine(output, "glyphs.png"));
+        // The East Asian glyphs may only be passed on together with their licence.
+        File.Copy(Path.Combine(content, "fonts", Licence), Path.Combine(output, Licence));
         // Every font holds every script, so that the languages' own names show whichever is active.
         foreach (var (name, spellsCoinWord) in Fonts)
             File.WriteAllLines(Path.Combine(output, $"{name}.txt"),
@@ -45,7 +47,10 @@ static class FontBaker
     {
         var (width, height) = (glyph.Picture.Width, glyph.Picture.Height);
         float[] numbers =
-            [place.X, place.Y, width, height, glyph.Left, glyph.Top, width * glyph.PixelSize, height * glyph.PixelSize, glyph.Advance];
+        [
+            place.X, place.Y, width, height,
+            glyph.Left, glyph.Top, width * glyph.PixelSize, height * glyph.PixelSize, glyph.Advance,
+        ];
         return $"{text}\t{string.Join('\t', numbers.Select(number => Invariant($"{number:0.#####}")))}";
     }
 }
