@@ -46,7 +46,7 @@ static partial class TextTable
     static void Check(Row row, IReadOnlyDictionary<string, Row> rows)
     {
         bool russianOnly = IsThirdForm(row.Key, ".5", rows), notRussian = IsThirdForm(row.Key, ".3", rows);
-        string english = (russianOnly ? rows[$"{row.Key[..^2]}.2"] : row).Texts[0];
+        string english = Placeholders((russianOnly ? rows[$"{row.Key[..^2]}.2"] : row).Texts[0]);
         foreach (var (language, text) in Languages.Zip(row.Texts))
         {
             if (string.IsNullOrWhiteSpace(text))
@@ -55,9 +55,8 @@ static partial class TextTable
                 throw row.Line.Fault($"'{row.Key}' has no {language} text");
             }
             if (!IsFormat(text)) throw row.Line.Fault($"the {language} text has a stray brace");
-            if (Placeholders(text) != Placeholders(english))
-                throw row.Line.Fault(
-                    $"the {language} text has the placeholders [{Placeholders(text)}], the English one [{Placeholders(english)}]");
+            if (Placeholders(text) != english)
+                throw row.Line.Fault($"the {language} text has the placeholders [{Placeholders(text)}], English has [{english}]");
         }
     }
 
