@@ -12,6 +12,7 @@ static class Bakery
     static readonly Step[] Steps =
     [
         new("Art", ["art"], AtlasBaker.Bake),
+        new("Sound", ["sound"], SoundBaker.Bake),
 
         new("Text", ["text"], TextTable.Bake),
         new("Fonts", ["fonts", "text"], FontBaker.Bake),
