@@ -1,0 +1,77 @@
+namespace Cinderclimb.Engine;
+
+/// <summary>Plays one clip at a time. It stops when it is disabled, and ignores the time scale.</summary>
+public sealed class AudioSource : Component
+{
+    enum States { Stopped, Playing, Paused }
+
+    States state;
+    double frame;
+
+    /// <summary>The volume at the end of the last block; a change is spread over the next so that it doesn't click.</summary>
+    float? heardVolume;
+
+    public AudioClip? Clip { get; set; }
+    public float Volume { get; set => field = Numbers.Clamp01(value); } = 1;
+    public float Pitch { get; set; } = 1;
+    public bool Loop { get; set; }
+
+    /// <summary>A paused source is not playing.</summary>
+    public bool IsPlaying => state == States.Playing;
+
+    /// <summary>Seconds into the clip. Set before <see cref="Play"/>, it is where playing starts.</summary>
+    public float Position
+    {
+        get => (float)(frame / Mixer.SampleRate);
+        set => frame = float.IsFinite(value) ? Math.Max(0, value * (double)Mixer.SampleRate) : 0;
+    }
+
+    public void Play()
+    {
+        if (!IsRunning || Clip is not { FrameCount: > 0 }) return;
+        if (state == States.Playing) frame = 0;
+        (state, heardVolume) = (States.Playing, null);
+    }
+
+    public void Stop() => (state, frame) = (States.Stopped, 0);
+
+    public void Pause()
+    {
+        if (state == States.Playing) state = States.Paused;
+    }
+
+    public void Resume()
+    {
+        if (state == States.Paused) state = States.Playing;
+    }
+
+    protected override void OnEnabled() => Mixer.Sources.Add(this);
+
+    protected override void OnDisabled()
+    {
+        Stop();
+        Mixer.Sources.Remove(this);
+    }
+
+    internal void Skip(double frames)
+    {
+        if (!IsPlaying) return;
+        frame += frames * MathF.Max(0, Pitch);
+        if (Clip is not { FrameCount: > 0 } clip || !Loop && frame >= clip.FrameCount) Stop();
+        else if (frame >= clip.FrameCount) frame %= clip.FrameCount;
+    }
+
+    internal void MixInto(Span<Vector2> output)
+    {
+        Skip(0);
+        float from = heardVolume ?? Volume;
+        heardVolume = Volume;
+        for (int i = 0; i < output.Length && IsPlaying && Clip is { } clip; i++)
+        {
+            int index = (int)frame, next = index + 1 < clip.FrameCount ? index + 1 : Loop ? 0 : index;
+            float volume = float.Lerp(from, Volume, (float)i / output.Length);
+            output[i] += Vector2.Lerp(clip.At(index), clip.At(next), (float)(frame - index)) * volume;
+            Skip(1);
+        }
+    }
+}

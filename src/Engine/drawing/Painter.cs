@@ -1,0 +1,78 @@
+namespace Cinderclimb.Engine;
+
+/// <summary>Draws into a draw list, in a space of the caller's choosing whose y points up.</summary>
+public sealed partial class Painter
+{
+    /// <summary>Rounds half a pixel and a little, so that edges which meet exactly between two pixels round the same way.</summary>
+    const float RoundingPoint = 0.53f;
+
+    readonly DrawList list;
+
+    internal Painter(DrawList list) => this.list = list;
+
+    /// <summary>From the caller's space to pixels, counted from the top left.</summary>
+    public Affine Transform { get; set; }
+
+    /// <summary>From the world to pixels, during the camera's pass.</summary>
+    public Affine View { get; internal set; }
+
+    public Blend Blend { get; set; }
+
+    /// <summary>In pixels from the top left.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>Multiplies every colour drawn.</summary>
+    public Color Tint { get; set; }
+
+    static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 0, 2, 3];
+
+    /// <summary>Goes back to drawing in screen pixels, from the bottom left.</summary>
+    public void Reset() =>
+        (Transform, Blend, Clip, Tint) = (new Affine(1, 0, 0, -1, 0, Screen.Height), Blend.Alpha, null, Color.White);
+
+    public void Fill(Rect area, Color color) => Draw(Sprite.White, area, color);
+
+    public void Draw(Sprite sprite, Rect area, Color color) => Quad(sprite.Texture, sprite.Source, area, color);
+
+    /// <summary>Stretches the texture pixels of <paramref name="source"/>, counted from its top left, over an area.</summary>
+    public void Quad(Texture texture, Rect source, Rect area, Color color)
+    {
+        color = Shade(color);
+        if (color.A <= 0 || area.Width == 0 || area.Height == 0) return;
+
+        var transform = Transform;
+        // Upright quads sit on whole pixels: neighbours meet without a seam and every renderer draws them alike.
+        bool snap = transform.IsAxisAligned;
+        Vector2 min = area.Min, max = area.Max, size = new(texture.Width, texture.Height);
+        Vector2 uvMin = source.Min / size, uvMax = source.Max / size;
+        var corners = list.Add(texture, Blend, Clip, 4, QuadTriangles);
+        corners[0] = new(Pixel(transform, min.X, max.Y, snap), color, uvMin);
+        corners[1] = new(Pixel(transform, max.X, max.Y, snap), color, new(uvMax.X, uvMin.Y));
+        corners[2] = new(Pixel(transform, max.X, min.Y, snap), color, uvMax);
+        corners[3] = new(Pixel(transform, min.X, min.Y, snap), color, new(uvMin.X, uvMax.Y));
+    }
+
+    /// <summary>Free triangles; texture coordinates run from 0 to 1 from the texture's top left.</summary>
+    public void Triangles(Texture texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
+    {
+        var transform = Transform;
+        var corners = list.Add(texture, Blend, Clip, vertices.Length, triangles);
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            var (position, color, uv) = vertices[i];
+            corners[i] = new(Pixel(transform, position.X, position.Y, transform.IsAxisAligned), Shade(color), uv);
+        }
+    }
+
+    Color Shade(Color color)
+    {
+        color *= Tint;
+        return new(Numbers.Clamp01(color.R), Numbers.Clamp01(color.G), Numbers.Clamp01(color.B), Numbers.Clamp01(color.A));
+    }
+
+    static Vector2 Pixel(in Affine transform, float x, float y, bool snap)
+    {
+        var pixel = transform.Apply(new Vector2(x, y));
+        return snap ? new(MathF.Floor(pixel.X + RoundingPoint), MathF.Floor(pixel.Y + RoundingPoint)) : pixel;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Cinderclimb.Engine;
+
+/// <summary>Everything the engine is handed by the program, test or tool that runs it.</summary>
+public sealed record Host
+{
+    public string Version { get; init; } = "1.0.0";
+    public Platform Platform { get; init; } = Platform.Desktop;
+
+    /// <summary>The system language by its English name: "English", "German", "Chinese".</summary>
+    public string SystemLanguage { get; init; } = "English";
+
+    /// <summary>The folder for the player's files; none when nothing may touch the disk.</summary>
+    public string? DataFolder { get; init; }
+
+    public IPrefsStorage PrefsStorage { get; init; } = new MemoryPrefsStorage();
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+    public Random Random { get; init; } = new();
+    public INativeActivity? Activity { get; init; }
+    public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
+    public Action<string> OpenUrl { get; init; } = _ => { };
+
+    /// <summary>True when the host calls <see cref="Mixer.Render"/>; otherwise sounds run their course unheard.</summary>
+    public bool PullsAudio { get; init; }
+}

@@ -1,0 +1,45 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Cinderclimb.Engine;
+
+/// <summary>A JSON object whose values are all numbers (as doubles) or texts.</summary>
+public static class FlatJson
+{
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    /// <summary>None when the bytes are not a JSON object. Entries of any other kind are left out and named.</summary>
+    public static Dictionary<string, object>? Parse(byte[] json, out List<string> misfits)
+    {
+        misfits = [];
+        try
+        {
+            using var document = JsonDocument.Parse(json.AsMemory(json.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
+            var values = new Dictionary<string, object>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String) values[entry.Name] = entry.Value.GetString()!;
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.GetDouble() is var number && double.IsFinite(number))
+                    values[entry.Name] = number;
+                else misfits.Add(entry.Name);
+            }
+            return values;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    public static void Write(Stream stream, Dictionary<string, object> values)
+    {
+        using var writer = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        writer.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            if (value is double number) writer.WriteNumber(key, number);
+            else writer.WriteString(key, (string)value);
+        }
+        writer.WriteEndObject();
+    }
+}
