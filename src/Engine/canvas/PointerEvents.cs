@@ -14,6 +14,8 @@ public sealed class PointerEvents : Component
     ScrollView? scroll;
     bool dragging;
 
+    public static bool IsOn => current != null;
+
     /// <summary>The button that a press at a place on the screen would reach.</summary>
     public static UiButton? ButtonAt(Vector2 pixel) =>
         Canvas.GraphicAt(pixel)?.Owner.FindAbove<UiButton>() is { IsRunning: true, Interactable: true } found ? found : null;

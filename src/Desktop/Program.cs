@@ -1,0 +1,45 @@
+using Cinderclimb;
+using Cinderclimb.Desktop;
+
+if (CommandLine.Parse(args) is not { } options)
+{
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+
+string version = typeof(CommandLine).Assembly.GetName().Version!.ToString(3);
+if (options.Help || options.Version)
+{
+    Console.WriteLine(options.Help ? CommandLine.Usage : $"Cinderclimb {version}");
+    return 0;
+}
+
+try
+{
+    string dataFolder = Path.GetFullPath(options.DataFolder ?? DataFolder.Default);
+    using var claim = DataFolder.Claim(dataFolder);
+    using var window = new GameWindow();
+    using var speaker = Speaker.Open();
+    using var prefs = new PrefsFile(dataFolder, Log);
+    var host = new Host
+    {
+        Version = version,
+        SystemLanguage = SystemLanguage.Read(),
+        DataFolder = dataFolder,
+        PrefsStorage = prefs,
+        PullsAudio = speaker != null,
+        OpenUrl = url => SDL_OpenURL(url),
+        Log = Log,
+    };
+    FrameLoop.Start(host, GameScenes.All);
+    new MainLoop(window, speaker).Run();
+    FrameLoop.Stop();
+    return 0;
+}
+catch (Exception fault) when (fault is StartException or FileNotFoundException)
+{
+    Console.Error.WriteLine($"cinderclimb: {fault.Message}");
+    return 1;
+}
+
+static void Log(LogLevel level, string message) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);

@@ -1,0 +1,20 @@
+namespace Cinderclimb.Harness;
+
+/// <summary>The circumstances that a <see cref="Simulator"/> starts in.</summary>
+public sealed record Setup
+{
+    public int Seed { get; init; } = 1;
+    public (int Width, int Height) Screen { get; init; } = (Engine.Screen.DefaultWidth, Engine.Screen.DefaultHeight);
+    public string SystemLanguage { get; init; } = "English";
+    public Platform Platform { get; init; } = Platform.Desktop;
+    public IPrefsStorage Prefs { get; init; } = new MemoryPrefsStorage();
+    public ManualCalendar Calendar { get; init; } = new();
+    public string? DataFolder { get; init; }
+
+    // WIRE: default to the desktop's stand-in for the channel's native side.
+    /// <summary>Makes the native side, anew for each start.</summary>
+    public Func<INativeActivity?> Activity { get; init; } = () => null;
+
+    /// <summary>Runs on the fresh engine before the first scene is built: the place to override resources or store values.</summary>
+    public Action? Prepare { get; init; }
+}
