@@ -27,7 +27,8 @@ sealed class Instrument
     public float[] Play(float pitch, double seconds)
     {
         var key = (pitch, Recording.Samples(seconds));
-        if (!played.TryGetValue(key, out float[]? samples)) played[key] = samples = SoundLayer.Play(layers, pitch, (float)seconds);
+        if (!played.TryGetValue(key, out float[]? samples))
+            played[key] = samples = SoundLayer.Play(layers, pitch, (float)seconds);
         return samples;
     }
 }

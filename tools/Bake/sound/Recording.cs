@@ -8,7 +8,7 @@ sealed record Recording(float[][] Channels)
 {
     public const int Rate = 44100;
 
-    const float LoudnessWindow = 0.05f;
+    const float LoudnessWindow = 0.05f, Silence = 1e-6f;
 
     public int Length => Channels[0].Length;
 
@@ -18,7 +18,7 @@ sealed record Recording(float[][] Channels)
     public Recording AtLevel(float level, SourceLine source)
     {
         float loudness = Channels.Max(Loudness);
-        if (loudness == 0) throw source.Fault("this makes no sound");
+        if (loudness < Silence) throw source.Fault("this makes no sound");
         float gain = MathF.Pow(10, level / 20) / loudness, peak = 0;
         foreach (float[] channel in Channels)
             foreach (ref float sample in channel.AsSpan())
