@@ -3,7 +3,7 @@ namespace Cinderclimb;
 /// <summary>The words that interface templates are written in. Each adds a child at the middle of its parent.</summary>
 public static partial class Ui
 {
-    const float LoopFrameRate = 10, LineSpacing = 2, RibbonHeight = 18, RibbonEnds = 16;
+    const float LoopFrameRate = 10, EffectFrameRate = 20, LineSpacing = 2, RibbonHeight = 18, RibbonEnds = 16;
 
     /// <summary>An empty element that holds others.</summary>
     public static UiRect Group(this UiRect parent, string name) => new(name, parent);
@@ -24,6 +24,15 @@ public static partial class Ui
     {
         var image = parent.Picture(sprite);
         image.Owner.Add(new FrameAnimator { Playing = Animation.Of(Assets.Frames(sprite), framesPerSecond, loops) });
+        return image;
+    }
+
+    /// <summary>Makes an element an effect that shows its frames once and then destroys itself.</summary>
+    public static UiImage PlayOnce(this UiRect element, string sprite, float framesPerSecond = EffectFrameRate)
+    {
+        var image = element.Add(new UiImage { Mode = UiImage.Modes.Natural });
+        var frames = Animation.Of(Assets.Frames(sprite), framesPerSecond, loops: false);
+        element.Add(new FrameAnimator { Playing = frames with { Events = [(frames.Duration, element.Destroy)] } });
         return image;
     }
 
