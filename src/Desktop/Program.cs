@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using Cinderclimb;
 using Cinderclimb.Desktop;
 
@@ -26,6 +27,8 @@ try
         Version = version,
         SystemLanguage = SystemLanguage.Read(),
         DataFolder = dataFolder,
+        DeviceId = DeviceIdentity.Read(),
+        IsOnline = NetworkInterface.GetIsNetworkAvailable,
         PrefsStorage = prefs,
         PullsAudio = speaker != null,
         OpenUrl = url => SDL_OpenURL(url),

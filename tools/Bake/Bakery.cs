@@ -51,7 +51,8 @@ static class Bakery
 
     static void CopySettings(string content, string output)
     {
-        foreach (string file in SourceLine.Files(Path.Combine(content, "settings"), "*.json"))
+        string folder = Path.Combine(content, "settings");
+        foreach (string file in SourceLine.Files(folder, "*.json"))
         {
             try
             {
@@ -61,7 +62,9 @@ static class Bakery
             {
                 throw new SourceException(file, (int)(fault.LineNumber ?? 0) + 1, fault.Message);
             }
-            File.Copy(file, Path.Combine(output, Path.GetFileName(file)));
+            string copy = Path.Combine(output, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
         }
     }
 }

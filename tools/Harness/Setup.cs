@@ -10,6 +10,8 @@ public sealed record Setup
     public IPrefsStorage Prefs { get; init; } = new MemoryPrefsStorage();
     public ManualCalendar Calendar { get; init; } = new();
     public string? DataFolder { get; init; }
+    public string DeviceId { get; init; } = "simulated-device";
+    public bool IsOnline { get; init; } = true;
 
     // WIRE: default to the desktop's stand-in for the channel's native side.
     /// <summary>Makes the native side, anew for each start.</summary>

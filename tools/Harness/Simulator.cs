@@ -28,6 +28,8 @@ public sealed partial class Simulator
             Platform = setup.Platform,
             SystemLanguage = setup.SystemLanguage,
             DataFolder = setup.DataFolder,
+            DeviceId = setup.DeviceId,
+            IsOnline = () => setup.IsOnline,
             PrefsStorage = setup.Prefs,
             Calendar = setup.Calendar,
             Random = new Random(setup.Seed),

@@ -6,6 +6,7 @@ public static partial class Input
     const int KeyFinger = 99;
 
     static int queuedBacks;
+    static bool queuedHome;
     static float queuedWheel;
 
     static Queue<Touch> Queued => field ??= [];
@@ -17,6 +18,8 @@ public static partial class Input
     public static void PostTouch(int finger, TouchPhase phase, Vector2 position) => Queued.Enqueue(new Touch(finger, phase, position));
 
     public static void PostBack() => queuedBacks++;
+
+    public static void PostHome() => queuedHome = true;
 
     public static void PostWheel(float notches) => queuedWheel += notches;
 
@@ -46,6 +49,7 @@ public static partial class Input
     {
         (backPressed, wheel) = (queuedBacks > 0, queuedWheel);
         (queuedBacks, queuedWheel) = (Math.Max(0, queuedBacks - 1), 0);
+        (HomePressed, queuedHome) = (queuedHome, false);
         Gui.BeginFrame();
 
         var touches = RawTouches;

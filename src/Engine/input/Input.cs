@@ -21,6 +21,9 @@ public static partial class Input
     /// <summary>The back key, as the <see cref="Modal"/> component sees it.</summary>
     public static bool ModalBackPressed => backPressed;
 
+    /// <summary>A phone's home key went down.</summary>
+    public static bool HomePressed { get; private set; }
+
     /// <summary>Notches turned away from the player.</summary>
     public static float Wheel => IsModal ? 0 : wheel;
 

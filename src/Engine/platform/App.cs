@@ -9,6 +9,8 @@ public static class App
     public static Platform Platform => Host.Platform;
     public static string SystemLanguage => Host.SystemLanguage;
     public static string? DataFolder => Host.DataFolder;
+    public static string DeviceId => Host.DeviceId;
+    public static bool IsOnline => Host.IsOnline();
     public static bool IsForeground { get; internal set; } = true;
     public static int TargetFrameRate { get; set; } = 60;
     public static bool QuitRequested { get; private set; }

@@ -12,6 +12,12 @@ public sealed record Host
     /// <summary>The folder for the player's files; none when nothing may touch the disk.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The same text at every start on one device.</summary>
+    public string DeviceId { get; init; } = "";
+
+    /// <summary>Whether the device has any network; asks no server.</summary>
+    public Func<bool> IsOnline { get; init; } = () => true;
+
     public IPrefsStorage PrefsStorage { get; init; } = new MemoryPrefsStorage();
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public Random Random { get; init; } = new();

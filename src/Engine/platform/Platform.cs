@@ -1,4 +1,4 @@
 namespace Cinderclimb.Engine;
 
 /// <summary>The kind of system that the game runs on.</summary>
-public enum Platform { Desktop, Android }
+public enum Platform { Desktop, Android, IOS }

@@ -28,7 +28,7 @@ public sealed class WebCall(string url)
     public Dictionary<string, string> RequestHeaders { get; init; } = [];
     public byte[]? RequestBody { get; init; }
 
-    /// <summary>Real seconds for the whole exchange.</summary>
+    /// <summary>Real seconds for the whole exchange; 0 or less for no limit.</summary>
     public float Timeout { get; init; } = 30;
 
     public bool IsDone => answer != null;
@@ -95,7 +95,8 @@ public sealed class WebCall(string url)
     async Task<Answer> Exchange(Uri uri)
     {
         client ??= new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LongestBody };
-        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(Timeout));
+        using var deadline = new CancellationTokenSource();
+        if (Timeout > 0) deadline.CancelAfter(TimeSpan.FromSeconds(Timeout));
         using var request = new HttpRequestMessage(new HttpMethod(Method), uri);
         if (RequestBody != null) request.Content = new ByteArrayContent(RequestBody);
         foreach (var (name, value) in RequestHeaders)
