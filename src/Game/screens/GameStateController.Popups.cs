@@ -1,0 +1,105 @@
+namespace Cinderclimb;
+
+// An opener locks input; the popup unlocks it when it has opened, and destroys itself when it has closed.
+public sealed partial class GameStateController
+{
+    /// <summary>A slot whose popup is destroyed is free. A fifth popup works, but is not tracked.</summary>
+    readonly UiRect?[] popups = new UiRect?[4];
+
+    UiRect? loadingOverlay;
+
+    public Template settingsPopupTemplate { get; init; } = null!;
+    public Template sharingPopupTemplate { get; init; } = null!;
+    public Template shopPopupTemplate { get; init; } = null!;
+    public Template coisShopPopupTemplate { get; init; } = null!;
+    public Template roulettePopupTemplate { get; init; } = null!;
+    public Template creditsPopupTemplate { get; init; } = null!;
+    public Template pausePopupTemplate { get; init; } = null!;
+    public Template saveGamePopupTemplate { get; init; } = null!;
+    public Template energyRefillTemplate { get; init; } = null!;
+    public Template stageInfoTemplate { get; init; } = null!;
+    public Template stageResultsTemplate { get; init; } = null!;
+    public Template stageDefeatSubTemplate { get; init; } = null!;
+    public Template newLevelPopupTemplate { get; init; } = null!;
+    public Template rateUsPopupTemplate { get; init; } = null!;
+    public Template askNotificationsPopupTemplate { get; init; } = null!;
+    public Template loadingOverlayTemplate { get; init; } = null!;
+    public Template confirmExitTemplate { get; init; } = null!;
+    public Template missionsPopupTemplate { get; init; } = null!;
+    public Template languagesPopupTemplate { get; init; } = null!;
+    public Template dailyRewardTemplate { get; init; } = null!;
+    public Template promofetchPopupTemplate { get; init; } = null!;
+
+    public bool AnyPopupOpen => Array.Exists(popups, static popup => popup.IsAlive());
+
+    public UiRect InstantiatePopup(Template template)
+    {
+        var popup = InstantiateOverCanvas(template);
+        int slot = Array.FindIndex(popups, static tracked => !tracked.IsAlive());
+        if (slot >= 0) popups[slot] = popup;
+        return popup;
+    }
+
+    public void ShowStageInfo() => Show(stageInfoTemplate);
+    public void ShowEnergyRefill() => Show(energyRefillTemplate);
+    public void ShowDailyReward() => Show(dailyRewardTemplate);
+    public void ShowSettings() => Show(settingsPopupTemplate);
+    public void ShowMissions() => Show(missionsPopupTemplate);
+    public void ShowLanguages() => Show(languagesPopupTemplate);
+    public void ShowPause() => Show(pausePopupTemplate);
+    public void ShowConfirmExit() => Show(confirmExitTemplate);
+    public void ShowSaveGame() => Show(saveGamePopupTemplate);
+    public void ShowStageResults() => Show(stageResultsTemplate);
+    public void ShowShop() => Show(shopPopupTemplate);
+    public void ShowSharing() => Show(sharingPopupTemplate);
+    public void ShowCredits() => Show(creditsPopupTemplate);
+    public void ShowRateUs() => Show(rateUsPopupTemplate);
+
+    /// <summary>Marks the moment to ask about reminders. It opens nothing, since this edition has none to send.</summary>
+    public void ShowAskNotif() { }
+
+    public void ShowStageDefeat()
+    {
+        Show(stageDefeatSubTemplate);
+        // WIRE: if (DataManager.Instance.tutorialComplete) AdvertisingManager.Instance.ShowInterstitial();
+    }
+
+    public void ShowNewLevel()
+    {
+        // WIRE: Hub?.updateScorePaused = true;
+        Show(newLevelPopupTemplate);
+    }
+
+    public void ShowRoulette(int instantStarts)
+    {
+        // WIRE: Show(roulettePopupTemplate).Get<RouletteController>().instantStarts = instantStarts;
+    }
+
+    public void ShowPromofetchPopup(Action<bool>? callback)
+    {
+        // WIRE: Show(promofetchPopupTemplate).Get<PromofetchPopupController>().callbackClose = callback;
+    }
+
+    /// <summary>Shows coins where the player already is, if that can be done and a popup is not forced.</summary>
+    public void ShowCoinsShop(bool forceCoinsPopup)
+    {
+        // WIRE: if (!forceCoinsPopup && Hub is { } hub) hub.BtnMoreCoinsPressed();
+        // WIRE: else if (!forceCoinsPopup && mainCanvas.Children[^1].Find<ShopPanelController>() is { } shop) shop.BtnCoinsPressed();
+        // WIRE: else
+        InstantiatePopup(coisShopPopupTemplate);
+    }
+
+    public void ShowLoadingOverlay(bool show)
+    {
+        if (show == loadingOverlay.IsAlive()) return;
+        touchesEnabled = !show;
+        loadingOverlay?.Destroy();
+        loadingOverlay = show ? InstantiateOverCanvas(loadingOverlayTemplate) : null;
+    }
+
+    UiRect Show(Template template)
+    {
+        touchesEnabled = false;
+        return InstantiatePopup(template);
+    }
+}

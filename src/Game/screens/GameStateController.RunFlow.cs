@@ -1,0 +1,47 @@
+namespace Cinderclimb;
+
+// What popups ask of the screen beneath them.
+public sealed partial class GameStateController
+{
+    // WIRE: GameOverController? Hub => activeScreen?.Find<GameOverController>();
+    // WIRE: GameHudController? Hud => activeScreen?.Find<GameHudController>();
+
+    public void PlayStoryGame()
+    {
+        if (gameState == GameState.GameActive) RestartGame();
+        // WIRE: else Hub?.PlayGame();
+    }
+
+    public void PlayGameWithTutorial()
+    {
+        // WIRE: DataManager.Instance.activeStage = 0;
+        // WIRE: Hub?.PlayGame();
+    }
+
+    /// <summary>On the hub, step 0 opens the arcade tab and step 1 starts an arcade run.</summary>
+    public void PlayArcade(int step)
+    {
+        // WIRE: if (step == 0) Hub?.BtnArcadePressed();
+        // WIRE: else if (step == 1) Hub?.BtnPlayArcadePressed();
+    }
+
+    public void RestartGame()
+    {
+        ResetCamera();
+        // WIRE: Hud?.StartNewGame();
+    }
+
+    public void PrepareToRestart() { } // WIRE: => Hud?.FadeOutContentAndEnableGates(true);
+    public void PrepareToExit() { } // WIRE: => Hud?.FadeOutContentAndEnableGates(false);
+    public void ResumeGame() { } // WIRE: => Hud?.ShowTimerAndResumeGame();
+
+    /// <summary>Revives the player.</summary>
+    public void SaveGame() { } // WIRE: => GameController.instance.SaveGame();
+
+    /// <summary>Lets the hub's score count on after a new level.</summary>
+    public void ResumeGameOver()
+    {
+        touchesEnabled = false;
+        // WIRE: Hub?.updateScorePaused = false;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Cinderclimb;
+
+/// <summary>The scene that the game is played in: camera and canvas, sound and music, and the screen manager.</summary>
+public static class MainScene
+{
+    /// <summary>The game starts on the title; tests and tools may start on another screen.</summary>
+    public static void Build(GameState firstState = GameState.MainMenu) => new Template("Main", root =>
+    {
+        var rig = SceneRig.Build(root);
+        // WIRE: new SceneObject("Sound", root).Add<SoundController>();
+        // WIRE: new SceneObject("Music", root).Add<MusicController>();
+        rig.Canvas.Add(new GameStateController(firstState)
+        {
+            eventSystem = rig.EventSystem,
+            mainCanvas = rig.Canvas,
+            // WIRE: mainMenuScreenTemplate = MainMenuController.Template,
+            // WIRE: gameOverScreenTemplate = GameOverController.Template,
+            // WIRE: gameHudTemplate = GameHudController.Template,
+            // WIRE: settingsPopupTemplate = SettingsController.Template,
+            // WIRE: sharingPopupTemplate = ShareController.Template,
+            // WIRE: shopPopupTemplate = ShopPanelController.PopupTemplate,
+            // WIRE: coisShopPopupTemplate = CoinsShopController.Template,
+            // WIRE: roulettePopupTemplate = RouletteController.Template,
+            // WIRE: creditsPopupTemplate = CreditsController.Template,
+            // WIRE: pausePopupTemplate = PauseController.Template,
+            // WIRE: saveGamePopupTemplate = SaveGameController.Template,
+            // WIRE: energyRefillTemplate = EnergyRefillController.Template,
+            // WIRE: stageInfoTemplate = StageInfoController.Template,
+            // WIRE: stageResultsTemplate = StageResultsController.Template,
+            // WIRE: stageDefeatSubTemplate = StageDefeatController.Template,
+            // WIRE: newLevelPopupTemplate = NewLevelController.Template,
+            // WIRE: rateUsPopupTemplate = RateUsController.Template,
+            // WIRE: askNotificationsPopupTemplate = AskNotifController.Template,
+            loadingOverlayTemplate = LoadingOverlay.Template,
+            // WIRE: confirmExitTemplate = ConfirmExitController.Template,
+            // WIRE: missionsPopupTemplate = MissionsController.Template,
+            // WIRE: languagesPopupTemplate = LanguageController.Template,
+            // WIRE: dailyRewardTemplate = DailyRewardController.Template,
+            // WIRE: promofetchPopupTemplate = PromofetchPopupController.Template,
+            soundBtnDown = Assets.Clip("ui/button"),
+            soundScreenFade = Assets.Clip("ui/screen-fade"),
+            soundPopup = Assets.Clip("ui/popup"),
+            buyAudio = Assets.Clip("ui/buy"),
+        });
+    }).Instantiate();
+}

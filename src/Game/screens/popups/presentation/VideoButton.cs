@@ -1,0 +1,49 @@
+namespace Cinderclimb;
+
+/// <summary>A button for a rewarded video: on offer, disabled with a reason, or disabled while its video plays.</summary>
+public sealed class VideoButton(string offerKey) : UiComponent
+{
+    public const string NoVideoKey = "str.btn.noAdAvailable", OpenedKey = "str.btn.opened";
+
+    public static bool VideoAvailable => false; // WIRE: AdvertisingManager.Instance.IsVideoAvailable;
+
+    /// <summary>Switch it off where the reward is free this time.</summary>
+    public bool IconShown { get => Icon.Active; set => Icon.Active = value; }
+
+    UiRect Icon => Element.Child(0).Child(0);
+
+    protected override void OnDestroyed()
+    {
+        // WIRE: AdvertisingManager.InstanceIfExist?.ResetVideoCallback();
+    }
+
+    public void EnableChestBtnWithVideo()
+    {
+        Element.SetPressable(true);
+        IconShown = true;
+        Element.Caption().textKey = offerKey;
+    }
+
+    /// <summary>Without a key the button keeps its caption and icon.</summary>
+    public void DisableChestBtnWithCaptionKey(string? key)
+    {
+        Element.SetPressable(false);
+        if (key == null) return;
+        IconShown = false;
+        Element.Caption().textKey = key;
+    }
+
+    /// <summary>Offers a video if there is one, and says so if there is none.</summary>
+    public void Refresh()
+    {
+        if (VideoAvailable) EnableChestBtnWithVideo();
+        else DisableChestBtnWithCaptionKey(NoVideoKey);
+    }
+
+    /// <summary>Disables the button and plays a video. The answer may come at once; it is dropped if the button is gone.</summary>
+    public void Play(Action<bool> adPlaceFinished)
+    {
+        DisableChestBtnWithCaptionKey(null);
+        // WIRE: AdvertisingManager.Instance.ShowVideo(finished => { if (!IsDestroyed) adPlaceFinished(finished); });
+    }
+}
