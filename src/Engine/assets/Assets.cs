@@ -61,7 +61,7 @@ public static class Assets
         Atlas.TryGetValue(name, out var frames) ? frames : throw new FileNotFoundException($"There is no sprite named {name}");
 
     /// <summary>A sound in content/sound, such as "player/jump".</summary>
-    public static AudioClip Clip(string name) => Cached($"Sound/{name}.wav", path => AudioClip.FromWav(name, Required(path)));
+    public static AudioClip Clip(string name) => Cached($"Sound/{name}.wav", path => AudioClip.Open(name, Path.Combine(Folder, path)));
 
     public static Font Font(string name) => Cached(name, static name =>
         new Font(name, Cached("Fonts/glyphs", RequiredTexture), Table($"{name}.txt")));

@@ -12,6 +12,14 @@ public static class Screen
     public static float Aspect => (float)Width / Height;
     public static Rect SafeArea => new(0, 0, Width, Height);
 
+    public static Orientation Orientation => Width > Height ? Orientation.LandscapeLeft : Orientation.Portrait;
+
+    /// <summary>How the device is held, where the host can tell.</summary>
+    public static Orientation DeviceOrientation { get; set; }
+
+    /// <summary>The orientations that the picture may turn to by itself.</summary>
+    public static Orientation AutoRotations { get; set; }
+
     public static event Action? Resized;
 
     public static void Resize(int width, int height)

@@ -3,7 +3,7 @@ using System.Text;
 namespace Cinderclimb.Engine;
 
 /// <summary>One web request. It runs in the background, and its answer appears on the main thread at the start of a frame.</summary>
-public sealed class WebCall(string url)
+public sealed class WebCall(string url) : IPendingOperation
 {
     const string ArchivePrefix = "jar:", FilePrefix = "file://";
     const int LongestBody = 32 << 20;

@@ -1,0 +1,4 @@
+namespace Cinderclimb;
+
+/// <summary>A marker on templates; it does nothing.</summary>
+public sealed class GUILayoutUpdater : Component;
