@@ -13,7 +13,7 @@ static class Bakery
     [
         new("Art", ["art"], AtlasBaker.Bake),
         new("Sound", ["sound"], SoundBaker.Bake),
-
+        new("Maps", ["mazes"], MazeBaker.Bake),
         new("Text", ["text"], TextTable.Bake),
         new("Fonts", ["fonts", "text"], FontBaker.Bake),
         new("Settings", ["settings"], CopySettings),
