@@ -25,6 +25,7 @@ try
     var host = new Host
     {
         Version = version,
+        Device = ThisMachine.Describe(),
         SystemLanguage = SystemLanguage.Read(),
         DataFolder = dataFolder,
         DeviceId = DeviceIdentity.Read(),

@@ -26,6 +26,7 @@ public static class FrameLoop
         Input.BeginFrame();
         PointerEvents.Dispatch();
         NativeLink.DeliverMessages();
+        Device.AnswerRequests();
         WebCall.CompleteFinished();
         Hooks.RunFirstFrames();
 

@@ -7,6 +7,8 @@ public sealed record Setup
     public (int Width, int Height) Screen { get; init; } = (Engine.Screen.DefaultWidth, Engine.Screen.DefaultHeight);
     public string SystemLanguage { get; init; } = "English";
     public Platform Platform { get; init; } = Platform.Desktop;
+    public bool IsDebugBuild { get; init; }
+    public DeviceProfile Device { get; init; } = new();
     public IPrefsStorage Prefs { get; init; } = new MemoryPrefsStorage();
     public ManualCalendar Calendar { get; init; } = new();
     public string? DataFolder { get; init; }

@@ -26,6 +26,8 @@ public sealed partial class Simulator
         var host = new Host
         {
             Platform = setup.Platform,
+            IsDebugBuild = setup.IsDebugBuild,
+            Device = setup.Device,
             SystemLanguage = setup.SystemLanguage,
             DataFolder = setup.DataFolder,
             DeviceId = setup.DeviceId,
@@ -35,6 +37,7 @@ public sealed partial class Simulator
             Random = new Random(setup.Seed),
             Activity = setup.Activity(),
             OpenUrl = OpenedUrls.Add,
+            AnalyticsEvent = AnalyticsEvents.Add,
             Log = (level, message) => (level == LogLevel.Error ? errors : Log).Add(message),
         };
         FrameLoop.Start(host, [setup.Prepare + (scenes.Count > 0 ? scenes[0] : () => { }), .. scenes.Skip(1)]);
@@ -47,6 +50,9 @@ public sealed partial class Simulator
     public List<string> Log { get; } = [];
 
     public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>What the engine's analytics service sent while it was on.</summary>
+    public List<string> AnalyticsEvents { get; } = [];
 
     /// <summary>Notes the statics' first values; for programs that may touch one before their first simulator starts.</summary>
     public static void Initialize() => RuntimeHelpers.RunClassConstructor(typeof(Simulator).TypeHandle);

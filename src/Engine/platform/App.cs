@@ -7,6 +7,7 @@ public static class App
 
     public static string Version => Host.Version;
     public static Platform Platform => Host.Platform;
+    public static bool IsDebugBuild => Host.IsDebugBuild;
     public static string SystemLanguage => Host.SystemLanguage;
     public static string? DataFolder => Host.DataFolder;
     public static string DeviceId => Host.DeviceId;

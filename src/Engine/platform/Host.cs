@@ -5,6 +5,8 @@ public sealed record Host
 {
     public string Version { get; init; } = "1.0.0";
     public Platform Platform { get; init; } = Platform.Desktop;
+    public bool IsDebugBuild { get; init; }
+    public DeviceProfile Device { get; init; } = new();
 
     /// <summary>The system language by its English name: "English", "German", "Chinese".</summary>
     public string SystemLanguage { get; init; } = "English";
@@ -24,6 +26,7 @@ public sealed record Host
     public INativeActivity? Activity { get; init; }
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
     public Action<string> OpenUrl { get; init; } = _ => { };
+    public Action<string> AnalyticsEvent { get; init; } = _ => { };
 
     /// <summary>True when the host calls <see cref="Mixer.Render"/>; otherwise sounds run their course unheard.</summary>
     public bool PullsAudio { get; init; }

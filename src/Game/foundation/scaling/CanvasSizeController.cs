@@ -32,8 +32,7 @@ public sealed class CanvasSizeController : UiComponent
         };
 
         var full = new Vector2(aspect, 1) * mCamera.HalfHeight * 2 / Canvas.Scale;
-        // WIRE: var safe = BkScreenSafeArea.GetScreenSafeRect();
-        var safe = new Rect(0, 0, 1, 1);
+        var safe = BkScreenSafeArea.GetScreenSafeRect();
         Element.SizeDelta = full * safe.Size;
         Element.AnchoredPosition = full * (safe.Center - new Vector2(0.5f)) * new Vector2(1, -1) * Canvas.Scale;
     }

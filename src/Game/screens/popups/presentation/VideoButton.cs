@@ -5,17 +5,14 @@ public sealed class VideoButton(string offerKey) : UiComponent
 {
     public const string NoVideoKey = "str.btn.noAdAvailable", OpenedKey = "str.btn.opened";
 
-    public static bool VideoAvailable => false; // WIRE: AdvertisingManager.Instance.IsVideoAvailable;
+    public static bool VideoAvailable => AdvertisingManager.Instance.IsVideoAvailable;
 
     /// <summary>Switch it off where the reward is free this time.</summary>
     public bool IconShown { get => Icon.Active; set => Icon.Active = value; }
 
     UiRect Icon => Element.Child(0).Child(0);
 
-    protected override void OnDestroyed()
-    {
-        // WIRE: AdvertisingManager.InstanceIfExist?.ResetVideoCallback();
-    }
+    protected override void OnDestroyed() => AdvertisingManager.InstanceIfExist?.ResetVideoCallback();
 
     public void EnableChestBtnWithVideo()
     {
@@ -44,6 +41,6 @@ public sealed class VideoButton(string offerKey) : UiComponent
     public void Play(Action<bool> adPlaceFinished)
     {
         DisableChestBtnWithCaptionKey(null);
-        // WIRE: AdvertisingManager.Instance.ShowVideo(finished => { if (!IsDestroyed) adPlaceFinished(finished); });
+        AdvertisingManager.Instance.ShowVideo(finished => { if (!IsDestroyed) adPlaceFinished(finished); });
     }
 }

@@ -1,0 +1,4 @@
+namespace Cinderclimb;
+
+/// <summary>The holder of one Java object for each class; empty without a Java side.</summary>
+public class KwAndroidJavaSingletone<T>;

@@ -1,0 +1,4 @@
+namespace Cinderclimb;
+
+/// <summary>The answer of the consent step.</summary>
+public enum PrivacyPluginResponse { None, AppInitializationAvailable }
