@@ -38,7 +38,7 @@ try
     FrameLoop.Start(host, GameScenes.All);
     new MainLoop(window, speaker).Run();
     FrameLoop.Stop();
-    return 0;
+    return App.HasFailed ? 1 : 0;
 }
 catch (Exception fault) when (fault is StartException or FileNotFoundException)
 {

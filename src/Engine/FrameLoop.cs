@@ -14,6 +14,7 @@ public static class FrameLoop
     {
         App.Host = host;
         Prefs.Open(host.PrefsStorage);
+        RemoteSettings.Open(host.DataFolder);
         Scenes.Start(scenes);
     }
 

@@ -10,6 +10,13 @@ public sealed record Setup
     public bool IsDebugBuild { get; init; }
     public DeviceProfile Device { get; init; } = new();
     public IPrefsStorage Prefs { get; init; } = new MemoryPrefsStorage();
+
+    /// <summary>A short way to fill <see cref="Prefs"/>: <c>Saved = new() { Coins = 500, StagesCleared = 3 }</c>.</summary>
+    public SavedGame Saved { init => Prefs = value.ToStorage(); }
+
+    /// <summary>Remote settings, which hold across restarts: <c>Tuning = { [RSettings.ChestMax] = 3 }</c>.</summary>
+    public Dictionary<string, object> Tuning { get; init; } = [];
+
     public ManualCalendar Calendar { get; init; } = new();
     public string? DataFolder { get; init; }
     public string DeviceId { get; init; } = "simulated-device";

@@ -40,7 +40,7 @@ public sealed partial class Simulator
             AnalyticsEvent = AnalyticsEvents.Add,
             Log = (level, message) => (level == LogLevel.Error ? errors : Log).Add(message),
         };
-        FrameLoop.Start(host, [setup.Prepare + (scenes.Count > 0 ? scenes[0] : () => { }), .. scenes.Skip(1)]);
+        FrameLoop.Start(host, [Tune + setup.Prepare + (scenes.Count > 0 ? scenes[0] : () => { }), .. scenes.Skip(1)]);
         ThrowOnErrors();
     }
 
@@ -123,6 +123,15 @@ public sealed partial class Simulator
         FrameLoop.Draw();
         ThrowOnErrors();
         return Desktop.Snapshot.Of(FrameLoop.Picture, Screen.Width, Screen.Height);
+    }
+
+    void Tune()
+    {
+        foreach (var (key, value) in Setup.Tuning)
+        {
+            if (SavedGame.Flat(value) is double number) RemoteSettings.Set(key, number);
+            else RemoteSettings.Set(key, (string)value);
+        }
     }
 
     void ThrowOnErrors()

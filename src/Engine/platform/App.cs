@@ -15,9 +15,17 @@ public static class App
     public static bool IsForeground { get; internal set; } = true;
     public static int TargetFrameRate { get; set; } = 60;
     public static bool QuitRequested { get; private set; }
+    public static bool HasFailed { get; private set; }
 
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>Ends a game that can't go on. The first reason, a line for the player to read, is logged as an error.</summary>
+    public static void Fail(string reason)
+    {
+        if (!HasFailed) EngineLog.Error(reason);
+        HasFailed = QuitRequested = true;
+    }
 
     /// <summary>Shows a web page in the player's browser. Anything but an http(s) address is refused.</summary>
     public static void OpenUrl(string url)

@@ -31,6 +31,20 @@ public static class FlatJson
         }
     }
 
+    /// <summary>Like <see cref="Parse"/>, and none also when the file can't be read.</summary>
+    public static Dictionary<string, object>? Read(string path, out List<string> misfits)
+    {
+        try
+        {
+            return Parse(File.ReadAllBytes(path), out misfits);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            misfits = [];
+            return null;
+        }
+    }
+
     public static void Write(Stream stream, Dictionary<string, object> values)
     {
         using var writer = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });

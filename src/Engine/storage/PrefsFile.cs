@@ -40,17 +40,8 @@ public sealed class PrefsFile(string folder, Action<LogLevel, string> log) : IPr
         WriteLatest();
     }
 
-    static Dictionary<string, object>? Read(string file)
-    {
-        try
-        {
-            return FlatJson.Parse(File.ReadAllBytes(file), out var misfits) is { } values && misfits.Count == 0 ? values : null;
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
+    static Dictionary<string, object>? Read(string file) =>
+        FlatJson.Read(file, out var misfits) is { } values && misfits.Count == 0 ? values : null;
 
     void WriteLatest()
     {

@@ -89,7 +89,7 @@ public sealed class TextFieldNew : UiComponent
     protected override void OnEnabled()
     {
         UpdateText();
-        // WIRE: DataManager.OnLanguageChanged += UpdateText;
+        DataManager.OnLanguageChanged += UpdateText;
     }
 
     protected override void OnFrame()
@@ -100,10 +100,7 @@ public sealed class TextFieldNew : UiComponent
         textComponent.Color = _color.WithAlpha(prevColor.A);
     }
 
-    protected override void OnDisabled()
-    {
-        // WIRE: DataManager.OnLanguageChanged -= UpdateText;
-    }
+    protected override void OnDisabled() => DataManager.OnLanguageChanged -= UpdateText;
 
     public void SetParams(params object[] args)
     {
@@ -114,7 +111,7 @@ public sealed class TextFieldNew : UiComponent
     /// <summary>Reads the key's text again. The argument is there so that this can listen to the change of language.</summary>
     public void UpdateText(string? language = null)
     {
-        // WIRE: textComponent.Font = DataManager.Instance.activeFont;
+        textComponent.Font = DataManager.Instance.activeFont;
         if (string.IsNullOrEmpty(_textKey)) return;
         if (!Localization.HasKey(_textKey))
         {

@@ -57,9 +57,9 @@ public sealed class MusicController : Component
 
     public void MuteMusic(bool mute)
     {
-        aSource.Stop();
+        // A source stops when it is disabled.
         aSource.Enabled = !mute;
-        if (!mute && musicOn) PlayFromWhereItStands();
+        if (!mute && musicOn && !aSource.IsPlaying) PlayFromWhereItStands();
     }
 
     void PlayFromWhereItStands()
