@@ -26,7 +26,7 @@ public sealed partial class DataManager : SingletonV2<DataManager>
         Log.Info("Initialize DataManager");
         Log.Info($"currentLanguage: {code}");
         Localization.Language = code;
-        // WIRE: PluginManager.Instance.InitOneSignal();
+        PluginManager.Instance.InitOneSignal();
 
         if (_completeStages > 0) SkipStages(_completeStages);
         appVersion = App.Version;

@@ -61,7 +61,7 @@ public sealed partial class GameStateController
     public void ShowStageDefeat()
     {
         Show(stageDefeatSubTemplate);
-        // WIRE: if (DataManager.Instance.tutorialComplete) AdvertisingManager.Instance.ShowInterstitial();
+        if (DataManager.Instance.tutorialComplete) AdvertisingManager.Instance.ShowInterstitial();
     }
 
     public void ShowNewLevel()

@@ -14,7 +14,7 @@ public sealed partial class GameStateController
 
     public void PlayGameWithTutorial()
     {
-        // WIRE: DataManager.Instance.activeStage = 0;
+        DataManager.Instance.activeStage = 0;
         // WIRE: Hub?.PlayGame();
     }
 

@@ -14,6 +14,6 @@ public sealed partial class GameStateController
 
     static void Play(AudioClip clip, float pitch)
     {
-        // WIRE: SoundController.instance.PlayAudioClip(clip, 1, pitch, false);
+        SoundController.instance.PlayAudioClip(clip, 1, pitch, false);
     }
 }

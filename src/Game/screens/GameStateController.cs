@@ -96,7 +96,7 @@ public sealed partial class GameStateController(GameState firstState) : Componen
 
     void GoBack()
     {
-        // WIRE: if (!DataManager.Instance.tutorialComplete) return;
+        if (!DataManager.Instance.tutorialComplete) return;
         // WIRE: Hub?.BtnShopClosePressed();
         // WIRE: Hud?.BtnPausePressed();
     }

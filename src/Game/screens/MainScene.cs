@@ -7,8 +7,8 @@ public static class MainScene
     public static void Build(GameState firstState = GameState.MainMenu) => new Template("Main", root =>
     {
         var rig = SceneRig.Build(root);
-        // WIRE: new SceneObject("Sound", root).Add<SoundController>();
-        // WIRE: new SceneObject("Music", root).Add<MusicController>();
+        new SceneObject("Sound", root).Add<SoundController>();
+        new SceneObject("Music", root).Add<MusicController>();
         rig.Canvas.Add(new GameStateController(firstState)
         {
             eventSystem = rig.EventSystem,

@@ -5,8 +5,6 @@ public sealed class MusicController : Component
 {
     const float FullVolume = 0.8f;
 
-    public static readonly Template Template = new("MusicController", root => root.Add<MusicController>());
-
     AudioSource aSource = null!;
     bool musicOn;
 

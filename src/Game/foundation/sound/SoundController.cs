@@ -8,8 +8,6 @@ public sealed class SoundController : Component
     /// <summary>Seconds at the end of every clip that are muted. That also silences a loop, unless its owner sets the volume.</summary>
     const float MutedTail = 0.08f;
 
-    public static readonly Template Template = new("SoundController", root => root.Add<SoundController>());
-
     /// <summary>The source that was started last stands last.</summary>
     readonly List<AudioSource> audioSources = [];
 

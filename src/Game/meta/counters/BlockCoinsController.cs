@@ -15,7 +15,7 @@ public sealed class BlockCoinsController : UiComponent
 
     protected override void OnEnabled()
     {
-        // WIRE: DataManager.OnCoinsChanged += UpdateCoins;
+        DataManager.OnCoinsChanged += UpdateCoins;
         UpdateCoins();
     }
 
@@ -23,12 +23,12 @@ public sealed class BlockCoinsController : UiComponent
 
     protected override void OnDisabled()
     {
-        // WIRE: DataManager.OnCoinsChanged -= UpdateCoins;
+        DataManager.OnCoinsChanged -= UpdateCoins;
     }
 
     public void UpdateCoins()
     {
-        // WIRE: lblAmount.text = DataManager.Instance.coinsCount.ToString(CultureInfo.InvariantCulture);
+        lblAmount.text = DataManager.Instance.coinsCount.ToString(CultureInfo.InvariantCulture);
         if (alignComponentsAroundLabel) TextFieldDidResized(lblAmount);
     }
 

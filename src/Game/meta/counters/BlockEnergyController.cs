@@ -19,19 +19,19 @@ public sealed class BlockEnergyController : Component
 
     protected override void OnEnabled()
     {
-        // WIRE: DataManager.OnEnergyChanged += UpdateContent;
+        DataManager.OnEnergyChanged += UpdateContent;
         UpdateContent();
     }
 
     protected override void OnDisabled()
     {
-        // WIRE: DataManager.OnEnergyChanged -= UpdateContent;
+        DataManager.OnEnergyChanged -= UpdateContent;
     }
 
     public void UpdateContent()
     {
-        // WIRE: if (DataManager.Instance.energyCount == energyValue) return;
-        // WIRE: energyValue = DataManager.Instance.energyCount;
+        if (DataManager.Instance.energyCount == energyValue) return;
+        energyValue = DataManager.Instance.energyCount;
         lblEnergyValue.text = energyValue.ToString(CultureInfo.InvariantCulture);
         blockNextEnergy.Active = false;
         lblMax.Owner.Active = true;

@@ -82,8 +82,7 @@ public sealed partial class DataManager
             MissionType.GainPoints => value >= AchievementScore ? 1 : 0,
             _ => value,
         };
-        if (amount <= 0) return;
-        // WIRE: PluginManager.Instance.ReportAchievementProgress((int)type + 1, amount);
+        if (amount > 0) PluginManager.Instance.ReportAchievementProgress((int)type + 1, amount);
     }
 
     static bool IsMissionEntry(string entry) =>

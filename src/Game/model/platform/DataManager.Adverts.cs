@@ -29,8 +29,7 @@ public sealed partial class DataManager
         Log.Info(FormattableString.Invariant($"ResizeCanvasWithBannerSize bannerAspect: {bannerAspect:F2}, bannerOnTop: {bannerOnTop}"));
         if (Scenes.FindFirst<Canvas>()?.Element is not { } canvas || Camera.Main is not { } camera) return;
 
-        // WIRE: var safe = BkScreenSafeArea.GetScreenSafeRect();
-        var safe = new Rect(0, 0, 1, 1);
+        var safe = BkScreenSafeArea.GetScreenSafeRect();
         float top = safe.Y, bottom = 1 - safe.Height - safe.Y, banner = bannerAspect;
         ref float bannerSide = ref bannerOnTop ? ref top : ref bottom;
         if (RSettings.GetBool(RSettings.IgnoreSafeAreaForBanner) && banner > bannerSide) banner -= bannerSide;

@@ -21,8 +21,7 @@ public sealed partial class DataManager
     }
 
     /// <summary>The operating system's permission.</summary>
-    // WIRE: PluginManager.Instance.NotificationsEnabled()
-    public bool notificationsEnabled => true;
+    public bool notificationsEnabled => PluginManager.Instance.NotificationsEnabled();
 
     /// <summary>0: the permission was never asked for; 1: it was; -1: it was refused.</summary>
     public int notificationsAsked
@@ -65,7 +64,7 @@ public sealed partial class DataManager
         if (notificationsAsked == PermissionRefused) notificationsAsked = PermissionAsked;
         if (notificationsAsked != PermissionNeverAsked) return;
         notificationsAsked = PermissionAsked;
-        // WIRE: PluginManager.Instance.RegisterForNotifications();
+        PluginManager.Instance.RegisterForNotifications();
         if (notificationsEnabled) ProcessNotifications();
     }
 
@@ -78,14 +77,15 @@ public sealed partial class DataManager
             Log.Info($"ProcessNotifications: {allowed}");
             notificationsOn = allowed;
             if (!allowed) notificationsAsked = PermissionRefused;
-            // WIRE: AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.subscribed_notifications + (allowed ? AnalyticsKeys._yes : AnalyticsKeys._no));
+            AnalyticsManager.Instance.LogBkGameEvent(
+                AnalyticsKeys.subscribed_notifications + (allowed ? AnalyticsKeys._yes : AnalyticsKeys._no));
         }
         RescheduleNotifications();
     }
 
     public void RescheduleNotifications()
     {
-        // WIRE: PluginManager.Instance.CancelAllNotifications();
+        PluginManager.Instance.CancelAllNotifications();
         if (notificationsOn && notificationsEnabled) ScheduleFreeSpinNotifications();
     }
 
@@ -98,6 +98,7 @@ public sealed partial class DataManager
         if (missing <= 0) return;
         long fireAfter = timeToNextSpin + (missing - 1L) * spinCooldown;
         if (fireAfter <= 0) return;
-        // WIRE: Prefs.SetString(PrefKeys.FreeSpinNotification, PluginManager.Instance.ScheduleLocalNotification(fireAfter, Localization.Text("str.notification.freeChest"), "spins", notificationFreeSpinsRepetitions));
+        Prefs.SetString(PrefKeys.FreeSpinNotification, PluginManager.Instance.ScheduleLocalNotification(
+            fireAfter, Localization.Text("str.notification.freeChest"), "spins", notificationFreeSpinsRepetitions));
     }
 }

@@ -32,18 +32,17 @@ public sealed partial class DataManager
     public void InitServices()
     {
         Log.Info("DataManager: InitSevices");
-        // WIRE: AnalyticsManager.Instance.Initialize();
-        // WIRE: AdvertisingManager.Instance.Initialize(initAll: false);
-        // WIRE: PluginManager.Instance.AuthenticatePlayer();
+        AnalyticsManager.Instance.Initialize();
+        AdvertisingManager.Instance.Initialize(initAll: false);
+        PluginManager.Instance.AuthenticatePlayer();
         TimeManager.Instance.UpdateNow();
     }
 
     /// <summary>True when the caller may open the link; its reward then follows on the next change of focus.</summary>
     public bool OpenPromoUrl(string? url)
     {
-        // WIRE: GameStateController.instance.disableTouchesFor(PromoInputLock);
-        // WIRE: bool online = KwInternetReachabilityManager.internetReachability != 0;
-        bool online = false;
+        GameStateController.instance.disableTouchesFor(PromoInputLock);
+        bool online = KwInternetReachabilityManager.Instance.internetReachability != Reachability.NotReachable;
         if (!string.IsNullOrEmpty(url) && online) return promoFetched = true;
         DisplayMessage("str.oops", string.IsNullOrEmpty(url) ? "str.somethingWentWrong" : "str.noInternetConnection");
         return false;
@@ -53,14 +52,12 @@ public sealed partial class DataManager
     {
         if (!promoFetched) return;
         promoFetched = false;
-        // WIRE: GameStateController.instance.ShowRoulette(RSettings.GetInt(RSettings.InstagramChests));
+        GameStateController.instance.ShowRoulette(RSettings.GetInt(RSettings.InstagramChests));
     }
 
     /// <summary>Shows two localised texts in a popup of the operating system's.</summary>
-    public void DisplayMessage(string headerKey, string bodyKey)
-    {
-        // WIRE: KwActivity.ShowPopup(Localization.Text(headerKey), Localization.Text(bodyKey), isCancelable: false, [new KwAndroidButtonOnPopup("OK", null, Positive)]);
-    }
+    public void DisplayMessage(string headerKey, string bodyKey) =>
+        KwActivity.ShowPopup(Localization.Text(headerKey), Localization.Text(bodyKey), isCancelable: false, [new("OK")]);
 
     public void OnApplicationBackground(bool entering)
     {

@@ -20,8 +20,7 @@ public sealed partial class DataManager
         }
     }
 
-    // WIRE: append `&& AdvertisingManager.Instance.IsVideoAvailable()`.
-    public bool dailyVideoAvailable => IsBelowDailyVideoLimit();
+    public bool dailyVideoAvailable => IsBelowDailyVideoLimit() && AdvertisingManager.Instance.IsVideoAvailable;
 
     public int freeChestsOpened
     {

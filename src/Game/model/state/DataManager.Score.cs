@@ -18,8 +18,8 @@ public sealed partial class DataManager
         {
             int levelBefore = playerLevel;
             Prefs.SetString(PrefKeys.AllScore, Invariant($"{value}"));
-            if (playerLevel <= levelBefore) return;
-            // WIRE: AnalyticsManager.Instance.LogBkGameEvent(Invariant($"{AnalyticsKeys.reached_level}{playerLevel:D4}"));
+            if (playerLevel > levelBefore)
+                AnalyticsManager.Instance.LogBkGameEvent(Invariant($"{AnalyticsKeys.reached_level}{playerLevel:D4}"));
         }
     }
 

@@ -28,7 +28,7 @@ public sealed partial class PluginManager
     {
         int minute = fireDate.Hour * 60 + fireDate.Minute;
         int? tomorrow = null;
-        string[]? windows = null; // WIRE: DataManager.Instance.notificationsWindows
+        string[]? windows = DataManager.Instance.notificationsWindows;
         foreach (string window in windows ?? [])
         {
             if (window.Split('-') is not [var from, var to]) continue;

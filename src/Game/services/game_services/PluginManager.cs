@@ -10,13 +10,13 @@ public sealed partial class PluginManager : SingletonV2<PluginManager>
 
     public void AuthenticatePlayer()
     {
-        // WIRE: DataManager.Instance.playGamesCanceled = false;
+        DataManager.Instance.playGamesCanceled = false;
     }
 
     public void AuthenticationCompletion(bool success, string? error)
     {
         Log.Green(LogPrefix + (success ? "Authentication successful" : $"Failed to authenticate with error: {error}"));
-        // WIRE: if (success) ReportScore(DataManager.Instance.bestScore);
+        if (success) ReportScore(DataManager.Instance.bestScore);
     }
 
     public void ReportScore(int score) => Log.Green($"{LogPrefix}ReportScore: {score}");

@@ -17,8 +17,8 @@ public sealed class GDPR : Component
     {
         Log.White("GDPR: OnPersonalDataDeletingDetect");
         Clock.TimeScale = 0;
-        // WIRE: MusicController.instance.IfAlive()?.MuteMusic(true);
-        // WIRE: SoundController.instance.IfAlive()?.StopAllSounds();
-        // WIRE: SoundController.instance.IfAlive()?.MuteSound(true);
+        MusicController.instance.IfAlive()?.MuteMusic(true);
+        SoundController.instance.IfAlive()?.StopAllSounds();
+        SoundController.instance.IfAlive()?.MuteSound(true);
     }
 }

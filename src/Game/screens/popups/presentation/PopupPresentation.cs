@@ -71,7 +71,7 @@ public sealed class PopupPresentation(UiRect root, UiRect screenMask, UiRect bac
     public Wait HideBar(bool stopPausedSounds = false)
     {
         background.Active = false;
-        // WIRE: if (stopPausedSounds) SoundController.instance.StopAllSounds();
+        if (stopPausedSounds) SoundController.instance.StopAllSounds();
         return Wait.Seconds(0.03f);
     }
 
