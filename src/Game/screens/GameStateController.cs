@@ -23,6 +23,8 @@ public sealed partial class GameStateController(GameState firstState) : Componen
         {
             if (value == field) return;
             field = value;
+            // A replay of the lesson that was given up must not come back in the next run, or when the settings close.
+            if (value == GameState.GameOver) DataManager.Instance.showTutorial = false;
             UpdateGameState();
         }
     } = firstState;

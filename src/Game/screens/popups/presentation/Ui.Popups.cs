@@ -32,6 +32,25 @@ public static partial class Ui
         float? height = null) =>
         parent.Button(key, width, style ?? ButtonStyle.Video, clicked, height).WithIcon("ui/icons/video").Add(new VideoButton(key));
 
+    public static UiRect Divider(this UiRect parent, float width) => parent.Frame("divider", width, 3);
+
+    /// <summary>A whole popup that asks a question: a picture, two lines of text, the main answer, and the other below it.</summary>
+    public static PopupPresentation Question(this UiRect root, string headingKey, string picture, string textKey,
+        (string Key, Action Clicked) main, (string Key, Action Clicked) other)
+    {
+        var popup = root.Popup(136, 140);
+        var right = popup.RightBlock();
+        right.Heading(headingKey, width: 120);
+        right.Picture(picture).At(0, 35);
+        right.Label(textKey, maxWidth: 120).At(0, 2);
+
+        var left = popup.LeftBlock();
+        left.Button(main.Key, 104, ButtonStyle.Main, main.Clicked).At(0, -27);
+        left.Button(other.Key, 104, ButtonStyle.Plain, other.Clicked).At(0, -51);
+        root.WithButtonSounds();
+        return popup;
+    }
+
     static UiRect Block(this PopupPresentation popup, string name) =>
         popup.Root.Group(name).Sized(popup.Background.Width, popup.Background.Height).At(0, popup.Background.Y);
 }
