@@ -1,0 +1,48 @@
+namespace Cinderclimb;
+
+// What the hub shows before it hands the screen to the player. Every way through ends in unlocked input or in a popup.
+public sealed partial class GameOverController
+{
+    IEnumerator<Wait> AfterGame()
+    {
+        if (dm.currentScore > 0) yield return Wait.For(UpdateScore());
+        if (!PointAtTutorialButton()) yield return Wait.For(EnableTouchesOrShowScreens());
+    }
+
+    IEnumerator<Wait> EnableTouchesOrShowScreens()
+    {
+        if (dm.daysFromLastDailyReward > 0)
+        {
+            var popup = gsc.InstantiatePopup(gsc.dailyRewardTemplate);
+            // The popup unlocks input as it goes. Seeing that within the same frame leaves no gap for a press.
+            while (popup.IsAlive()) yield return Wait.EndOfFrame;
+            gsc.touchesEnabled = false;
+        }
+
+        if (dm.arcadeActive) gsc.touchesEnabled = true;
+        else if (dm.animateNextStage > 0) scrollStoryController.AnimateNewStage(AnimateNewStageCallback);
+        else ProcessAfterGamePopup();
+    }
+
+    void AnimateNewStageCallback(UiRect? button)
+    {
+        if (dm.tutorialStage == TutorialStage.SecondStage) PointAtSecondStage(button);
+        else ProcessAfterGamePopup();
+    }
+
+    void ProcessAfterGamePopup()
+    {
+        Log.Green($"ProcessAfterGamePopup: {dm.afterGamePopup}");
+        if (dm.afterGamePopup == AfterGamePopup.Promofetch) gsc.ShowPromofetchPopup(CloseAfterGamePopupCallback);
+        else CloseAfterGamePopupCallback(cancelNextStage: false);
+    }
+
+    void CloseAfterGamePopupCallback(bool cancelNextStage)
+    {
+        dm.afterGamePopup = AfterGamePopup.None;
+        if (cancelNextStage || dm.animateNextStage != 1) gsc.touchesEnabled = true;
+        else RunNextStage();
+    }
+
+    void RunNextStage() => BtnPlayLevelPressed(dm.lastUnlockedStage);
+}
