@@ -10,6 +10,7 @@ public static class GameScenes
 
     static void SplashScene()
     {
+        KwPrivacyManager.DisableEngineAnalyticsOnLoad();
         QuxelManager.Template.Instantiate();
         SplashScreenController.Template.Instantiate();
     }

@@ -68,8 +68,8 @@ public sealed class PointerEvents : Component
         if (dragging) scroll?.IfAlive()?.Drag(Units(touch.Delta));
         else if (scroll is { IsRunning: true } && Units(touch.Position - pressedAt).Length() > DragThreshold)
         {
-            button?.IsHeld = false;
-            (button, dragging) = (null, true);
+            ReleaseButton();
+            dragging = true;
             scroll.BeginDrag();
             scroll.Drag(Units(touch.Position - pressedAt));
         }
@@ -78,8 +78,15 @@ public sealed class PointerEvents : Component
 
     void Release()
     {
-        button?.IsHeld = false;
+        ReleaseButton();
         if (dragging) scroll?.EndDrag();
-        (finger, button, scroll, dragging) = (null, null, null, false);
+        (finger, scroll, dragging) = (null, null, false);
+    }
+
+    void ReleaseButton()
+    {
+        (var released, button) = (button.IfAlive(), null);
+        released?.IsHeld = false;
+        EngineLog.Guard(released?.Released);
     }
 }

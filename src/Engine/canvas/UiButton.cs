@@ -10,6 +10,9 @@ public sealed class UiButton : UiComponent
     /// <summary>The pointer went down on the button.</summary>
     public Action? Pressed { get; set; }
 
+    /// <summary>The press is over: the pointer came up anywhere, began a drag, or input was switched off.</summary>
+    public Action? Released { get; set; }
+
     /// <summary>The pointer came up on the button that it went down on.</summary>
     public Action? Clicked { get; set; }
 

@@ -41,7 +41,7 @@ public sealed partial class GameOverController
 
     public void BtnVideoPressed()
     {
-        if (!AdvertisingManager.Instance.IsVideoAvailable())
+        if (!AdvertisingManager.Instance.IsVideoAvailable)
         {
             UpdateOffers();
             return;
@@ -103,7 +103,7 @@ public sealed partial class GameOverController
     void UpdateGreenButtons()
     {
         bool offersShield = dm.tutorialComplete
-            && AdvertisingManager.Instance.IsVideoAvailable() && dm.pwShieldsCount < dm.pwShieldsCountMax;
+            && AdvertisingManager.Instance.IsVideoAvailable && dm.pwShieldsCount < dm.pwShieldsCountMax;
         btnRoulette.Active = btnVideo.Active = offersShield;
         btnRouletteFull.Active = dm.tutorialComplete && !offersShield;
         if (!dm.tutorialComplete) return;

@@ -21,7 +21,7 @@ public sealed partial class TutorialMaskController
         directionUp = up;
         handPosition = element.LocalPosition + handOffset;
         FadeIn(fade);
-        // WIRE: GameStateController.instance.touchesEnabled = true;
+        GameStateController.instance.touchesEnabled = true;
     }
 
     void Lift(UiRect element)

@@ -1,0 +1,39 @@
+namespace Cinderclimb.Harness;
+
+/// <summary>Brings a game straight to the hub, past the splash and the title.</summary>
+public static class Hub
+{
+    public static GameOverController Screen => GameStateController.instance.activeScreen!.Get<GameOverController>();
+
+    /// <summary>The hub is up with no popup over it, and takes input.</summary>
+    public static bool IsIdle =>
+        GameStateController.instance is { gameState: GameState.GameOver, touchesEnabled: true, AnyPopupOpen: false } manager
+        && manager.activeScreen != null;
+
+    /// <summary>The idle hub of a player who has finished the tutorial and had today's bonus.</summary>
+    /// <param name="arrange">Changes the model before the hub is built; a restart does not run it again.</param>
+    public static Simulator Open(Setup? setup = null, Action<DataManager>? arrange = null) => Enter(setup, arrange).UntilHub();
+
+    /// <summary>As <see cref="Open"/>, but stops before the hub's first frame.</summary>
+    public static Simulator Enter(Setup? setup = null, Action<DataManager>? arrange = null)
+    {
+        bool arranged = false;
+        return Simulator.Start(setup, () =>
+        {
+            var dm = DataManager.Instance;
+            QuxelManager.Template.Instantiate();
+            dm.LoadGameStagesAndSections();
+            dm.InitServices();
+            if (!arranged)
+            {
+                arranged = true;
+                dm.tutorialStage = TutorialStage.Complete;
+                dm.ResetDailyReward();
+                arrange?.Invoke(dm);
+            }
+            MainScene.Build(GameState.GameOver);
+        });
+    }
+
+    public static Simulator UntilHub(this Simulator game) => game.Until(() => IsIdle);
+}
