@@ -11,7 +11,7 @@ public static class GameScenes
     static void SplashScene()
     {
         KwPrivacyManager.DisableEngineAnalyticsOnLoad();
-        QuxelManager.Template.Instantiate();
+        // WIRE: QuxelManager.Template.Instantiate();
         SplashScreenController.Template.Instantiate();
     }
 }

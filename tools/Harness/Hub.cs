@@ -21,9 +21,9 @@ public static class Hub
         return Simulator.Start(setup, () =>
         {
             var dm = DataManager.Instance;
-            QuxelManager.Template.Instantiate();
+            // WIRE: QuxelManager.Template.Instantiate();
             dm.LoadGameStagesAndSections();
-            dm.InitServices();
+            GDPR.Initialize(_ => dm.InitServices());
             if (!arranged)
             {
                 arranged = true;

@@ -66,7 +66,7 @@ public sealed partial class GameStateController
 
     public void ShowNewLevel()
     {
-        // WIRE: Hub?.updateScorePaused = true;
+        Hub?.updateScorePaused = true;
         Show(newLevelPopupTemplate);
     }
 

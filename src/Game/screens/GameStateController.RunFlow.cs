@@ -3,26 +3,26 @@ namespace Cinderclimb;
 // What popups ask of the screen beneath them.
 public sealed partial class GameStateController
 {
-    // WIRE: GameOverController? Hub => activeScreen?.Find<GameOverController>();
+    GameOverController? Hub => activeScreen?.Find<GameOverController>();
     // WIRE: GameHudController? Hud => activeScreen?.Find<GameHudController>();
 
     public void PlayStoryGame()
     {
         if (gameState == GameState.GameActive) RestartGame();
-        // WIRE: else Hub?.PlayGame();
+        else Hub?.PlayGame();
     }
 
     public void PlayGameWithTutorial()
     {
         DataManager.Instance.activeStage = 0;
-        // WIRE: Hub?.PlayGame();
+        Hub?.PlayGame();
     }
 
     /// <summary>On the hub, step 0 opens the arcade tab and step 1 starts an arcade run.</summary>
     public void PlayArcade(int step)
     {
-        // WIRE: if (step == 0) Hub?.BtnArcadePressed();
-        // WIRE: else if (step == 1) Hub?.BtnPlayArcadePressed();
+        if (step == 0) Hub?.BtnArcadePressed();
+        else if (step == 1) Hub?.BtnPlayArcadePressed();
     }
 
     public void RestartGame()
@@ -42,6 +42,6 @@ public sealed partial class GameStateController
     public void ResumeGameOver()
     {
         touchesEnabled = false;
-        // WIRE: Hub?.updateScorePaused = false;
+        Hub?.updateScorePaused = false;
     }
 }

@@ -99,7 +99,7 @@ public sealed partial class GameStateController(GameState firstState) : Componen
     void GoBack()
     {
         if (!DataManager.Instance.tutorialComplete) return;
-        // WIRE: Hub?.BtnShopClosePressed();
+        Hub?.BtnShopClosePressed();
         // WIRE: Hud?.BtnPausePressed();
     }
 

@@ -13,8 +13,8 @@ public static class MainScene
         {
             eventSystem = rig.EventSystem,
             mainCanvas = rig.Canvas,
-            // WIRE: mainMenuScreenTemplate = MainMenuController.Template,
-            // WIRE: gameOverScreenTemplate = GameOverController.Template,
+            mainMenuScreenTemplate = MainMenuController.Template,
+            gameOverScreenTemplate = GameOverController.Template,
             // WIRE: gameHudTemplate = GameHudController.Template,
             settingsPopupTemplate = SettingsController.Template,
             sharingPopupTemplate = ShareController.Template,

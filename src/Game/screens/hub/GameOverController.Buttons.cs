@@ -29,7 +29,7 @@ public sealed partial class GameOverController
 
     public void BtnMissionsPressed()
     {
-        if (EndTutorialStep(TutorialStage.Missions)) MissionsController.OnClosed += AnimateSecondStage;
+        // WIRE: if (EndTutorialStep(TutorialStage.Missions)) MissionsController.OnClosed += AnimateSecondStage;
         gsc.ShowMissions();
         ShowInterstitial();
     }

@@ -12,7 +12,7 @@ public sealed partial class GameOverController
         BuildStoryPage(screenStory = root.Group("story").Stretch());
         BuildArcadePage(screenArcade = root.Group("arcade").Stretch());
         screenShop = root.Group("shop").Stretch();
-        shopPanel = Between(screenShop, bottom: LedgeY + TabHeight).ShopPanel();
+        // WIRE: shopPanel = Between(screenShop, bottom: LedgeY + TabHeight).ShopPanel();
         screenShop.Active = screenStory.Active = screenArcade.Active = false;
 
         BuildTopBar(blockTopTransform = TopEdge(root, "top"));
@@ -66,7 +66,8 @@ public sealed partial class GameOverController
 
         blockTopArcadeTransform = TopEdge(page, "arcade top").At(0, -20);
         var leaders = blockTopArcadeTransform.IconButton("ui/icons/leaderboard", BtnHighScoresPressed);
-        leaders.Anchor(0, 1).At(67, ButtonRowY + 20).Greyed();
+        // Greyed, because this edition has no game service behind it.
+        leaders.Anchor(0, 1).At(67, ButtonRowY + 20).SetPressable(false);
     }
 
     void BuildTopBar(UiRect bar)

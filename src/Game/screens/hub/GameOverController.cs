@@ -41,7 +41,7 @@ public sealed partial class GameOverController : UiComponent
     {
         DataManager.OnSpinsChanged -= UpdateBtnRouletteContent;
         DataManager.OnMissionComplete -= UpdateMissionsCount;
-        MissionsController.OnClosed -= AnimateSecondStage;
+        // WIRE: MissionsController.OnClosed -= AnimateSecondStage;
     }
 
     protected override void OnDestroyed()

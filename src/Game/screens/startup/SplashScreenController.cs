@@ -26,11 +26,11 @@ public sealed class SplashScreenController(SplashLogos logos) : Component
         yield return Wait.For(logos.FadeIn());
 
         DataManager.Instance.LoadGameStagesAndSections();
-        PoolFilling.Fill();
+        // WIRE: PoolFilling.Fill();
         yield return Wait.Seconds(HoldTime);
 
         yield return Wait.For(logos.FadeOut());
-        while (!QuxelManager.IsLogin) yield return Wait.NextFrame;
+        // WIRE: while (!QuxelManager.IsLogin) yield return Wait.NextFrame;
         Scenes.Load(GameScenes.Main);
     }
 }
