@@ -11,6 +11,7 @@ public static class GameScenes
     static void SplashScene()
     {
         KwPrivacyManager.DisableEngineAnalyticsOnLoad();
+        GameSetting.Template.Instantiate();
         // WIRE: QuxelManager.Template.Instantiate();
         SplashScreenController.Template.Instantiate();
     }

@@ -10,27 +10,24 @@ public static class Hub
         GameStateController.instance is { gameState: GameState.GameOver, touchesEnabled: true, AnyPopupOpen: false } manager
         && manager.activeScreen != null;
 
-    /// <summary>The idle hub of a player who has finished the tutorial and had today's bonus.</summary>
+    /// <summary>The idle hub. With nothing saved in the setup, the player has finished the tutorial and had today's bonus.</summary>
     /// <param name="arrange">Changes the model before the hub is built; a restart does not run it again.</param>
     public static Simulator Open(Setup? setup = null, Action<DataManager>? arrange = null) => Enter(setup, arrange).UntilHub();
 
     /// <summary>As <see cref="Open"/>, but stops before the hub's first frame.</summary>
     public static Simulator Enter(Setup? setup = null, Action<DataManager>? arrange = null)
     {
-        bool arranged = false;
+        setup ??= new Setup();
+        if (setup.Prefs.Load().Count == 0) setup = setup with { Saved = new() };
         return Simulator.Start(setup, () =>
         {
             var dm = DataManager.Instance;
+            GameSetting.Template.Instantiate();
             // WIRE: QuxelManager.Template.Instantiate();
             dm.LoadGameStagesAndSections();
             GDPR.Initialize(_ => dm.InitServices());
-            if (!arranged)
-            {
-                arranged = true;
-                dm.tutorialStage = TutorialStage.Complete;
-                dm.ResetDailyReward();
-                arrange?.Invoke(dm);
-            }
+            arrange?.Invoke(dm);
+            arrange = null;
             MainScene.Build(GameState.GameOver);
         });
     }
