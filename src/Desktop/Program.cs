@@ -31,6 +31,7 @@ try
         DeviceId = DeviceIdentity.Read(),
         IsOnline = NetworkInterface.GetIsNetworkAvailable,
         PrefsStorage = prefs,
+        Activity = new DesktopChannel(),
         PullsAudio = speaker != null,
         OpenUrl = url => SDL_OpenURL(url),
         Log = Log,

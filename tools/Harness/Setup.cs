@@ -22,9 +22,8 @@ public sealed record Setup
     public string DeviceId { get; init; } = "simulated-device";
     public bool IsOnline { get; init; } = true;
 
-    // WIRE: default to the desktop's stand-in for the channel's native side.
     /// <summary>Makes the native side, anew for each start.</summary>
-    public Func<INativeActivity?> Activity { get; init; } = () => null;
+    public Func<INativeActivity?> Activity { get; init; } = () => new Desktop.DesktopChannel();
 
     /// <summary>Runs on the fresh engine before the first scene is built: the place to override resources or store values.</summary>
     public Action? Prepare { get; init; }

@@ -57,6 +57,8 @@ public static class Assets
     /// <summary>The first frame of a drawing in content/art, such as "ui/icons/close".</summary>
     public static Sprite Sprite(string name) => Frames(name)[0];
 
+    public static bool HasSprite(string name) => Atlas.ContainsKey(name);
+
     public static IReadOnlyList<Sprite> Frames(string name) =>
         Atlas.TryGetValue(name, out var frames) ? frames : throw new FileNotFoundException($"There is no sprite named {name}");
 

@@ -1,0 +1,38 @@
+namespace Cinderclimb;
+
+/// <summary>The numbers of the requests to the native side.</summary>
+public enum DovRequest
+{
+    Login = 1,
+    ShowInters = 3,
+    ShowBanner = 4,
+    ShowReward = 5,
+    Exit = 8,
+    ShowSplash = 11,
+    getGameObbRes = 12,
+    Openforum = 13,
+    HideBanner = 14,
+    hideBigNative = 16,
+    OpenMoreGame = 18,
+    showBigNative = 19,
+    UmCustomEvent = 20,
+    switchAccount = 22,
+    Logout = 23,
+    UmRegisterEvent = 24,
+    setGameArchive = 25,
+    getGameArchive = 26,
+    setVibrator = 28,
+    getBlockedWords = 30,
+    ClearGameArchive = 31,
+    ShowHiddenVideo = 32,
+    ShowFloatIcon = 34,
+    HideFloatIcon = 35,
+    CentermutualPush = 37,
+    setUserProperty = 38,
+    submitExtraData = 39,
+    showProtocol = 40,
+    showUserAgreement = 41,
+    ShowNativeLucency = 42,
+    HideNativeLucency = 43,
+    CrossPushAction = 44,
+}
