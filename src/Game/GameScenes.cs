@@ -12,7 +12,7 @@ public static class GameScenes
     {
         KwPrivacyManager.DisableEngineAnalyticsOnLoad();
         GameSetting.Template.Instantiate();
-        // WIRE: QuxelManager.Template.Instantiate();
+        QuxelManager.Template.Instantiate();
         SplashScreenController.Template.Instantiate();
     }
 }

@@ -23,7 +23,7 @@ public static class Hub
         {
             var dm = DataManager.Instance;
             GameSetting.Template.Instantiate();
-            // WIRE: QuxelManager.Template.Instantiate();
+            QuxelManager.Template.Instantiate();
             dm.LoadGameStagesAndSections();
             GDPR.Initialize(_ => dm.InitServices());
             arrange?.Invoke(dm);

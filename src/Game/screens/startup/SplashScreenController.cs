@@ -30,7 +30,7 @@ public sealed class SplashScreenController(SplashLogos logos) : Component
         yield return Wait.Seconds(HoldTime);
 
         yield return Wait.For(logos.FadeOut());
-        // WIRE: while (!QuxelManager.IsLogin) yield return Wait.NextFrame;
+        while (!QuxelManager.IsLogin) yield return Wait.NextFrame;
         Scenes.Load(GameScenes.Main);
     }
 }

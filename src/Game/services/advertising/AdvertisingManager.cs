@@ -17,8 +17,8 @@ public sealed class AdvertisingManager : SingletonComponentV2<AdvertisingManager
 
     public bool isAdsInitialized { get; private set; }
 
-    public bool IsVideoAvailable => false; // WIRE: QuxelSdk.Instance.GetVideoFlag();
-    public bool IsInterstitialAvailable => false; // WIRE: QuxelSdk.Instance.GetIntersFlag();
+    public bool IsVideoAvailable => QuxelSdk.Instance.GetVideoFlag();
+    public bool IsInterstitialAvailable => QuxelSdk.Instance.GetIntersFlag();
     public bool IsCrossPromoAvailable => IsInterstitialAvailable;
     public bool IsVideoShowing => isVideoShowing;
     public bool IsInterstitialShowing => isInterstitialShowing;
@@ -33,28 +33,17 @@ public sealed class AdvertisingManager : SingletonComponentV2<AdvertisingManager
     }
 
     /// <summary>The callback learns whether the video was watched to its end; at once when no video is ready.</summary>
-    public void ShowVideo(Action<bool>? callback)
-    {
-        // WIRE: QuxelManager.Showvideo(() => callback?.Invoke(true), () => callback?.Invoke(false));
-    }
+    public void ShowVideo(Action<bool>? callback) =>
+        QuxelManager.Showvideo(() => callback?.Invoke(true), () => callback?.Invoke(false));
 
     /// <summary>Cancels nothing: a video that was asked for still reports to its callback.</summary>
     public void ResetVideoCallback() => callbackVideo = null;
 
-    public void ShowInterstitial()
-    {
-        // WIRE: QuxelManager.ShowInter();
-    }
+    public void ShowInterstitial() => QuxelManager.ShowInter();
 
     public void ShowCrossPromo() => ShowInterstitial();
 
-    public void ShowBanner()
-    {
-        // WIRE: QuxelManager.ShowBanner();
-    }
+    public void ShowBanner() => QuxelManager.ShowBanner();
 
-    public void HideBanner()
-    {
-        // WIRE: QuxelManager.HideBanner();
-    }
+    public void HideBanner() => QuxelManager.HideBanner();
 }

@@ -78,7 +78,7 @@ public sealed partial class SettingsController : Component
 
     public void btnMoreGamePressed()
     {
-        // WIRE: if (QuxelSdk.Instance.HasMoreGame()) QuxelSdk.Instance.OpenMoreGame();
+        if (QuxelSdk.Instance.HasMoreGame()) QuxelSdk.Instance.OpenMoreGame();
     }
 
     public void btnTermsOfUsePressed()
@@ -103,7 +103,7 @@ public sealed partial class SettingsController : Component
 
     void NotificationChanged(bool _) => UpdateSwitches();
     void UpdateBtnLanguageLabel(string language) => btnLanguageTransform.Caption().textKey = $"str.language.{language}";
-    void UpdateMoreGameBtn() => btnMoreGame.Active = false; // WIRE: QuxelSdk.Instance.HasMoreGame();
+    void UpdateMoreGameBtn() => btnMoreGame.Active = QuxelSdk.Instance.HasMoreGame();
 
     void UpdateSwitches()
     {
