@@ -6,6 +6,9 @@ namespace Cinderclimb.Engine;
 /// </summary>
 public static class Gui
 {
+    /// <summary>The part of a button's width that its text may take.</summary>
+    const float TextRoom = 0.94f;
+
     static readonly Color Face = Color.Hex(0x3A3A3A), HeldFace = Color.Hex(0x707070);
 
     static Painter? painter;
@@ -21,11 +24,12 @@ public static class Gui
     public static void Label(Rect area, ReadOnlySpan<char> text, TextStyle style, Color color, Font? font = null) =>
         Painter.Text(font ?? Font.Default, text, Flipped(area), style, color);
 
-    /// <summary>Draws a plain button, and answers true in the frame in which it is clicked.</summary>
+    /// <summary>Draws a plain button, whose text shrinks to fit, and answers true in the frame in which it is clicked.</summary>
     public static bool Button(Rect area, ReadOnlySpan<char> text, float fontSize, Font? font = null)
     {
         Box(area, pressedAt is { } start && Flipped(area).Contains(start) ? HeldFace : Face);
-        Label(area, text, new TextStyle(fontSize), Color.White, font);
+        float room = area.Width * TextRoom, width = (font ?? Font.Default).Measure(text, new TextStyle(fontSize)).X;
+        Label(area, text, new TextStyle(width > room ? fontSize * room / width : fontSize), Color.White, font);
         return Clicked(area);
     }
 

@@ -31,6 +31,15 @@ public sealed class Texture(int width, int height, byte[] pixels) : EngineObject
         new StbImageWriteSharp.ImageWriter().WritePng(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
     }
 
+    /// <param name="quality">From 1 to 100.</param>
+    public byte[] EncodeJpeg(int quality)
+    {
+        using var file = new MemoryStream();
+        new StbImageWriteSharp.ImageWriter()
+            .WriteJpg(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file, quality);
+        return file.ToArray();
+    }
+
     /// <summary>Lets the host free its copy.</summary>
     public void Destroy() => IsDestroyed = true;
 }

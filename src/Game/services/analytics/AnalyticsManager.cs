@@ -11,7 +11,8 @@ public sealed class AnalyticsManager : SingletonComponentV2<AnalyticsManager>
 
     internal enum EventType { UIEvent, BannerAdRevenue }
 
-    internal sealed record EventInfo(EventType eventType, AnalyticsNetwork network = default, string eventName = "", float revenue = 0);
+    internal sealed record EventInfo(
+        EventType eventType, AnalyticsNetwork network = default, string eventName = "", float revenue = 0);
 
     internal readonly List<EventInfo> delayedEvents = [];
 

@@ -32,5 +32,6 @@ public sealed class AndroidBuildSettings
     static IEnumerable<AndroidGradleElement> Elements(AndroidGradleTagType type, string[]? lines) =>
         (lines ?? []).Select(line => new AndroidGradleElement(type, line));
 
-    static bool AreEqual(string[]? first, string[]? second) => first == null || second == null ? first == second : first.SequenceEqual(second);
+    static bool AreEqual(string[]? first, string[]? second) =>
+        first == null || second == null ? first == second : first.SequenceEqual(second);
 }

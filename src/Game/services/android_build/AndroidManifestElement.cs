@@ -12,7 +12,7 @@ public sealed class AndroidManifestElement
 
     public string Content => string.IsNullOrEmpty(content) ? contentFormat : content;
 
-    /// <summary>A value of digits alone is escaped, in the array too, so that Android reads it as a text and not as a number.</summary>
+    /// <summary>A value of digits alone is escaped, in the array too, so that Android doesn't read it as a number.</summary>
     public void SetValues(string[]? values)
     {
         if (values is null or [])

@@ -17,13 +17,14 @@ public sealed partial class PluginManager
     public void CancelNotification(string notificationIds) { }
 
     /// <summary>Answers the notification's id, which is empty since nothing is scheduled.</summary>
-    public string ScheduleLocalNotification(long fireAfterSeconds, string text, string? userInfo = null, int[]? repetitions = null) => "";
+    public string ScheduleLocalNotification(
+        long fireAfterSeconds, string text, string? userInfo = null, int[]? repetitions = null) => "";
 
     public void DidFinishRegisterForRemoteNotificationEvent(string? deviceToken, string? error) => Log.Green(error != null
         ? $"DidFinishRegisterForRemoteNotiÏficationEvent failed: {error}"
         : $"DidFinishRegisterForRemoteNotiÏficationEvent: {deviceToken}");
 
-    /// <summary>Moves a time forward into the next delivery window, such as "10:00-12:00". Windows are in ascending order.</summary>
+    /// <summary>Moves a time forward into the next of the delivery windows ("10:00-12:00"), which must ascend.</summary>
     public DateTime GetShiftedFireDate(DateTime fireDate)
     {
         int minute = fireDate.Hour * 60 + fireDate.Minute;
@@ -40,5 +41,6 @@ public sealed partial class PluginManager
         return fireDate.AddMinutes(tomorrow - minute ?? 0);
     }
 
-    static int? MinuteOfDay(string time) => time.Split(':') is [var hours, var minutes] ? hours.ToInt() * 60 + minutes.ToInt() : null;
+    static int? MinuteOfDay(string time) =>
+        time.Split(':') is [var hours, var minutes] ? hours.ToInt() * 60 + minutes.ToInt() : null;
 }

@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The facade of the platform's game services. No service stands behind it: it signs in, shows and sends nothing.</summary>
+/// <summary>The facade of the platform's game services. With none behind it, it signs in, shows and sends nothing.</summary>
 public sealed partial class PluginManager : SingletonV2<PluginManager>
 {
     const string LogPrefix = "GameServices: ";

@@ -14,7 +14,7 @@ public static class KwActivity
     public static event Action<bool>? OnChangeVisibleState;
 #pragma warning restore CS0067
 
-    /// <summary>Prepares a native popup. It has one slot for each button index; of two buttons in a slot the later stays.</summary>
+    /// <summary>Prepares a native popup. It has a slot for each button index; of two in a slot the later stays.</summary>
     public static void ShowPopup(string title, string message, bool isCancelable, KwAndroidButtonOnPopup[]? buttons = null)
     {
         CustomDebug.Log($"ShowPopup {title}: {message}");

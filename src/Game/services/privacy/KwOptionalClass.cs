@@ -12,7 +12,7 @@ static class KwOptionalClass
         set;
     }
 
-    /// <summary>Calls a public static method of one argument. Where the class or the method is missing, nothing happens.</summary>
+    /// <summary>Calls a public static method of one argument. Without the class or the method, nothing happens.</summary>
     public static void Call<T>(Type? type, string method, T argument) => type
         ?.GetMethod(method, BindingFlags.Public | BindingFlags.Static, [typeof(T)])
         ?.Invoke(null, BindingFlags.DoNotWrapExceptions, binder: null, [argument], culture: null);

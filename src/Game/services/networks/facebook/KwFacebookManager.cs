@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using static Cinderclimb.KwAndroidJavaCallback;
 
 namespace Cinderclimb;
@@ -15,8 +16,11 @@ public static class KwFacebookManager
 
     public sealed class UserProfile
     {
-        public string? id, cover, name, first_name, last_name, age_range, link;
-        public string? gender, locale, picture, timezone, updated_time, verified;
+        public string? id, name, first_name, last_name, link, gender, locale, updated_time;
+
+        // These may come as numbers, flags or objects, which must not cost the whole profile.
+        [JsonConverter(typeof(LenientText))]
+        public string? cover, age_range, picture, timezone, verified;
     }
 
     public sealed class UserFriends

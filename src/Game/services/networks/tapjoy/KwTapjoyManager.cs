@@ -30,7 +30,9 @@ public static class KwTapjoyManager
             ProxyCallback(ContentDidDismiss), ProxyCallback(ContentEarnCurrency), ProxyCallback(ContentSpendCurrency));
     }
 
-    public static void LogEvent(string eventName, string? category = null, string? parameter1 = null, string? parameter2 = null) { }
+    public static void LogEvent(
+        string eventName, string? category = null, string? parameter1 = null, string? parameter2 = null)
+    { }
 
     public static void LogEvent(string eventName, string? category, string? parameter1, string? parameter2, int value) { }
 

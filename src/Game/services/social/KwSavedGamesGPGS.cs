@@ -1,0 +1,4 @@
+namespace Cinderclimb;
+
+/// <summary>The game services' cloud saves, which the library doesn't offer.</summary>
+public sealed class KwSavedGamesGPGS;
