@@ -41,7 +41,7 @@ public sealed class Canvas : UiComponent
         if (node is UiRect element)
         {
             painter.Tint *= element.Tint;
-            painter.Transform = projection * element.LocalToWorld;
+            painter.Transform = projection * element.DrawnPose();
             for (int i = 0; i < element.Components.Count; i++)
             {
                 if (element.Components[i] is Graphic { IsRunning: true } graphic)

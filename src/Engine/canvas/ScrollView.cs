@@ -4,7 +4,7 @@ namespace Cinderclimb.Engine;
 public sealed class ScrollView : UiComponent
 {
     /// <summary>Canvas units to a notch of the wheel.</summary>
-    const float WheelStep = 24;
+    public const float WheelStep = 24;
 
     /// <summary>The share of its speed that a fling keeps after a second.</summary>
     const float Glide = 0.05f;

@@ -72,21 +72,20 @@ public sealed partial class GameStateController
 
     public void ShowRoulette(int instantStarts)
     {
-        // WIRE: Show(roulettePopupTemplate).Get<RouletteController>().instantStarts = instantStarts;
+        Show(roulettePopupTemplate).Get<RouletteController>().instantStarts = instantStarts;
     }
 
     public void ShowPromofetchPopup(Action<bool>? callback)
     {
-        // WIRE: Show(promofetchPopupTemplate).Get<PromofetchPopupController>().callbackClose = callback;
+        Show(promofetchPopupTemplate).Get<PromofetchPopupController>().callbackClose = callback;
     }
 
     /// <summary>Shows coins where the player already is, if that can be done and a popup is not forced.</summary>
     public void ShowCoinsShop(bool forceCoinsPopup)
     {
-        // WIRE: if (!forceCoinsPopup && Hub is { } hub) hub.BtnMoreCoinsPressed();
-        // WIRE: else if (!forceCoinsPopup && mainCanvas.Children[^1].Find<ShopPanelController>() is { } shop) shop.BtnCoinsPressed();
-        // WIRE: else
-        InstantiatePopup(coisShopPopupTemplate);
+        if (!forceCoinsPopup && Hub is { } hub) hub.BtnMoreCoinsPressed();
+        else if (!forceCoinsPopup && mainCanvas.Children[^1].Find<ShopPanelController>() is { } shop) shop.BtnCoinsPressed();
+        else InstantiatePopup(coisShopPopupTemplate);
     }
 
     public void ShowLoadingOverlay(bool show)

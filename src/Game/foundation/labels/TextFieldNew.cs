@@ -102,6 +102,13 @@ public sealed class TextFieldNew : UiComponent
 
     protected override void OnDisabled() => DataManager.OnLanguageChanged -= UpdateText;
 
+    /// <summary>Sets the key and its parameters together, so that neither meets the other's old value.</summary>
+    public void Show(string key, params object[] args)
+    {
+        _textKey = key;
+        SetParams(args);
+    }
+
     public void SetParams(params object[] args)
     {
         _args = args;

@@ -62,10 +62,17 @@ public static partial class Ui
     static UiRect Framed(this UiRect parent, string name, float width, float height, ButtonStyle style, Action clicked)
     {
         var button = parent.Frame(style.Frame, width, height).Clickable(clicked);
-        var face = button.Row(gap: 3);
-        var image = button.Get<UiImage>();
+        button.Row(gap: 3);
         button.Name = name;
-        button.Get<UiButton>().ShowLook = look =>
+        button.SetStyle(style);
+        return button;
+    }
+
+    /// <summary>Gives a framed button another frame and ink; it keeps its size.</summary>
+    public static void SetStyle(this UiRect button, ButtonStyle style)
+    {
+        var (face, image, behaviour) = (button.Child(0), button.Get<UiImage>(), button.Get<UiButton>());
+        behaviour.ShowLook = look =>
         {
             bool off = look == UiButton.Looks.Disabled;
             image.Sprite = Assets.Sprite(off ? "ui/frames/button-off" : $"ui/frames/{style.Frame}");
@@ -74,6 +81,6 @@ public static partial class Ui
             // The face stands clear of the frame's lip, and sinks onto it when pressed.
             face.Y = look == UiButton.Looks.Pressed ? 0 : 1;
         };
-        return button;
+        behaviour.ShowLook(behaviour.Look);
     }
 }

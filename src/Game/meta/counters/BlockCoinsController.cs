@@ -21,10 +21,7 @@ public sealed class BlockCoinsController : UiComponent
 
     protected override void OnFirstFrame() => UpdateCoins();
 
-    protected override void OnDisabled()
-    {
-        DataManager.OnCoinsChanged -= UpdateCoins;
-    }
+    protected override void OnDisabled() => DataManager.OnCoinsChanged -= UpdateCoins;
 
     public void UpdateCoins()
     {

@@ -23,10 +23,7 @@ public sealed class BlockEnergyController : Component
         UpdateContent();
     }
 
-    protected override void OnDisabled()
-    {
-        DataManager.OnEnergyChanged -= UpdateContent;
-    }
+    protected override void OnDisabled() => DataManager.OnEnergyChanged -= UpdateContent;
 
     public void UpdateContent()
     {

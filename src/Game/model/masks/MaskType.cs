@@ -1,4 +1,4 @@
 namespace Cinderclimb;
 
-/// <summary>How a mask is come by.</summary>
-public enum MaskType { Default, UnlockWithLevel, UnlockWithChest }
+/// <summary>How a mask is come by. The shop lets anyone wear a <c>Free</c> one without owning it.</summary>
+public enum MaskType { Default, UnlockWithLevel, UnlockWithChest, Free }

@@ -29,7 +29,7 @@ public sealed partial class GameOverController
 
     public void BtnMissionsPressed()
     {
-        // WIRE: if (EndTutorialStep(TutorialStage.Missions)) MissionsController.OnClosed += AnimateSecondStage;
+        if (EndTutorialStep(TutorialStage.Missions)) MissionsController.OnClosed += AnimateSecondStage;
         gsc.ShowMissions();
         ShowInterstitial();
     }

@@ -6,7 +6,7 @@ public sealed partial class GameOverController
 
     UiRect screenShop = null!, screenStory = null!, screenArcade = null!;
     UiRect btnShop = null!, btnStory = null!, btnArcade = null!;
-    // WIRE: ShopPanelController shopPanel = null!;
+    ShopPanelController shopPanel = null!;
     ScrollLevelsController scrollStoryController = null!;
 
     public HubTab OpenTab { get; private set; }
@@ -52,7 +52,7 @@ public sealed partial class GameOverController
     {
         if (OpenTab == HubTab.Shop)
         {
-            // WIRE: shopPanel.BtnCoinsPressed();
+            shopPanel.BtnCoinsPressed();
             return;
         }
         dm.shopContentIndex = CoinsPage;

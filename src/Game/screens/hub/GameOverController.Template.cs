@@ -12,7 +12,7 @@ public sealed partial class GameOverController
         BuildStoryPage(screenStory = root.Group("story").Stretch());
         BuildArcadePage(screenArcade = root.Group("arcade").Stretch());
         screenShop = root.Group("shop").Stretch();
-        // WIRE: shopPanel = Between(screenShop, bottom: LedgeY + TabHeight).ShopPanel();
+        shopPanel = Between(screenShop, bottom: LedgeY + TabHeight).ShopPanel();
         screenShop.Active = screenStory.Active = screenArcade.Active = false;
 
         BuildTopBar(blockTopTransform = TopEdge(root, "top"));

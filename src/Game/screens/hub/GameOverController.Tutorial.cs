@@ -60,7 +60,7 @@ public sealed partial class GameOverController
     /// <summary>Closing the missions ends the tutorial; the map then shows the stage that the last run unlocked.</summary>
     void AnimateSecondStage(int result)
     {
-        // WIRE: MissionsController.OnClosed -= AnimateSecondStage;
+        MissionsController.OnClosed -= AnimateSecondStage;
         if (!dm.tutorialComplete) return;
         UpdateGreenButtons();
         gsc.touchesEnabled = false;

@@ -41,7 +41,7 @@ public sealed partial class GameOverController : UiComponent
     {
         DataManager.OnSpinsChanged -= UpdateBtnRouletteContent;
         DataManager.OnMissionComplete -= UpdateMissionsCount;
-        // WIRE: MissionsController.OnClosed -= AnimateSecondStage;
+        MissionsController.OnClosed -= AnimateSecondStage;
     }
 
     protected override void OnDestroyed()

@@ -67,6 +67,9 @@ public sealed class PopupPresentation(UiRect root, UiRect screenMask, UiRect bac
     /// <summary>First closing step: input is locked, the blocks leave and the panel shuts to its bar.</summary>
     public Wait Fold() => Wait.For(FoldSteps());
 
+    /// <summary>The end of <see cref="Fold"/>, for a popup that draws its blocks back in its own way.</summary>
+    public Wait Collapse() => Wait.For(CollapseSteps());
+
     /// <summary>Second closing step: the bar goes.</summary>
     public Wait HideBar(bool stopPausedSounds = false)
     {
@@ -118,7 +121,11 @@ public sealed class PopupPresentation(UiRect root, UiRect screenMask, UiRect bac
         screenMask.Animate().FadeTo(0, MaskFadeTime, Easing.linear);
         foreach (var block in Blocks) block.MovePast(0.1f, Linear ? Easing.linear : Easing.easeOut);
         yield return Wait.Seconds(0.1f);
+        yield return Collapse();
+    }
 
+    IEnumerator<Wait> CollapseSteps()
+    {
         Manager.PlayPopupSound(ClosingPitch);
         background.Animate().ResizeTo(bgSize + Overshoot, 0.1f, Easing.easeOut);
         foreach (var block in Blocks) block.MoveOut(0.1f, Easing.linear);

@@ -14,12 +14,13 @@ public sealed class SlidingBlock
     public UiRect Element { get; }
 
     /// <summary>The element's present x is its place.</summary>
-    public static SlidingBlock FromRight(UiRect element) => new(element, Vector2.UnitX, SideDistance);
+    public static SlidingBlock FromRight(UiRect element, float distance = SideDistance) => new(element, Vector2.UnitX, distance);
 
     public static SlidingBlock FromLeft(UiRect element) => new(element, -Vector2.UnitX, SideDistance);
 
     /// <summary>For a counter that is anchored to the top edge of the screen.</summary>
-    public static SlidingBlock FromTop(UiRect element) => new(element.At(element.X, TopRestY), Vector2.UnitY, TopParkedY - TopRestY);
+    public static SlidingBlock FromTop(UiRect element, float parkedY = TopParkedY) =>
+        new(element.At(element.X, TopRestY), Vector2.UnitY, parkedY - TopRestY);
 
     public void Park() => Element.AnchoredPosition = PositionAt(distance);
     public void MovePast(float time, Easing easing) => MoveTo(-Overshoot, time, easing);

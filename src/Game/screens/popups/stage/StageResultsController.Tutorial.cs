@@ -20,13 +20,13 @@ public sealed partial class StageResultsController
         if (dm.tutorialStage != TutorialStage.Roulette) return;
         dm.tutorialStage++;
         tutorialMask.FadeOut();
-        // WIRE: RouletteController.OnClosed += HighlightBtnExit;
+        RouletteController.OnClosed += HighlightBtnExit;
     }
 
     void HighlightBtnExit(int _)
     {
         EngineLog.Info($"dm.tutorialStage: {dm.tutorialStage}");
-        // WIRE: RouletteController.OnClosed -= HighlightBtnExit;
+        RouletteController.OnClosed -= HighlightBtnExit;
         HighlightBtn(exitHolder, ExitHandOffset);
     }
 

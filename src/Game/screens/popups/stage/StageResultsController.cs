@@ -40,7 +40,7 @@ public sealed partial class StageResultsController : Component
     protected override void OnDisabled()
     {
         StopDotsSound();
-        // WIRE: RouletteController.OnClosed -= HighlightBtnExit;
+        RouletteController.OnClosed -= HighlightBtnExit;
     }
 
     public void BtnVideoPressed()

@@ -1,0 +1,26 @@
+namespace Cinderclimb;
+
+public sealed partial class BlockMaskController
+{
+    public static readonly Template Template = Template.Ui("BlockMask", root =>
+    {
+        var card = root.Card();
+        var showcase = card.Showcase(height: 30);
+        showcase.Picture("ui/shop/pedestal").At(0, -13);
+        var picture = showcase.Group("mask").Sized(24, 24).At(0, 2);
+        picture.Add<UiImage>();
+        var title = card.Title(null);
+        root.Add(new BlockMaskController
+        {
+            card = card,
+            lblHeader = title,
+            badgeTransform = card.Picture("ui/icons/alert").Element.AtHeight(title.Element.Y),
+            iconMask = picture.Add<UIMaskController>(),
+            button = card.Button(null, ShopCard.ButtonWidth, ButtonStyle.Plain, () => root.Get<BlockMaskController>().BtnPressed())
+                .AtFoot(),
+        });
+        root.WithButtonSounds();
+    });
+
+    static readonly Template LabelTemplate = Template.Ui("Feature", root => root.Label(maxWidth: ShopCard.TextWidth));
+}
