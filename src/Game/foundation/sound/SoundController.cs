@@ -5,7 +5,7 @@ public sealed class SoundController : Component
 {
     const float FullVolume = 0.8f;
 
-    /// <summary>Seconds at the end of every clip that are muted. That also silences a loop, unless its owner sets the volume.</summary>
+    /// <summary>Seconds muted at the end of every clip. That silences a loop too, unless its owner sets the volume.</summary>
     const float MutedTail = 0.08f;
 
     /// <summary>The source that was started last stands last.</summary>

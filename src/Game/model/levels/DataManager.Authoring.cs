@@ -35,8 +35,8 @@ public sealed partial class DataManager
 
     static List<StageInfo> ConvertStages()
     {
-        List<StageInfo> found =
-            [.. Series(first: 0, number => ResourceDocument(Invariant($"Editor/Stages/{number}"))).Select(document => document.ToStage())];
+        var found = Series(first: 0, number => ResourceDocument(Invariant($"Editor/Stages/{number}")))
+            .Select(document => document.ToStage()).ToList();
         SaveConverted(LevelFile.Stages, LevelFile.Write(found));
         Log.Info($"loaded stages count: {found.Count}");
         return found;
@@ -52,7 +52,7 @@ public sealed partial class DataManager
 
     static void SaveConverted(string levelFile, byte[] content)
     {
-        if (content.Length == 0) return;
+        if (content.Length == 0) throw new FileNotFoundException($"The level file {levelFile} is missing");
         string path = Path.Combine(AuthoringResources, levelFile);
         if (Directory.Exists(Path.GetDirectoryName(path))) File.WriteAllBytes(path, content);
     }
@@ -60,7 +60,8 @@ public sealed partial class DataManager
     static List<(SectionType Type, byte[] Tiles)> SectionSeries(Func<string, TileMapDocument?> find) =>
     [
         .. Enumerable.Range(0, (int)SectionType.Count).SelectMany(type =>
-            Series(first: 0, number => find(Invariant($"{type}_{number}"))).Select(document => ((SectionType)type, document.ToSection()))),
+            Series(first: 0, number => find(Invariant($"{type}_{number}")))
+                .Select(document => ((SectionType)type, document.ToSection()))),
     ];
 
     /// <summary>Numbered documents up to the first gap. Number 0 may be left out.</summary>

@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-// The story stages and the arcade sections, read once at the start. A damaged file ends the game.
+// The story stages and the arcade sections, read once at the start. A damaged or missing file ends the game.
 public sealed partial class DataManager
 {
     const int SectionsCapacity = 110, StagesCapacity = 200;
@@ -37,12 +37,13 @@ public sealed partial class DataManager
     public void LoadSections()
     {
         sections = EmptySections();
-        AddSections(ReadOrFail(() => Assets.Bytes(LevelFile.Sections) is { } file ? LevelFile.ReadSections(file) : ConvertSections()));
+        AddSections(ReadOrFail(() =>
+            Assets.Bytes(LevelFile.Sections) is { } file ? LevelFile.ReadSections(file) : ConvertSections()));
     }
 
     /// <summary>Appends to the stages already loaded.</summary>
-    public void LoadStages() =>
-        stages.AddRange(ReadOrFail(() => Assets.Bytes(LevelFile.Stages) is { } file ? LevelFile.ReadStages(file) : ConvertStages()));
+    public void LoadStages() => stages.AddRange(ReadOrFail(() =>
+        Assets.Bytes(LevelFile.Stages) is { } file ? LevelFile.ReadStages(file) : ConvertStages()));
 
     static List<byte[]>[] EmptySections() =>
         [.. Enumerable.Range(0, (int)SectionType.Count).Select(_ => new List<byte[]>(SectionsCapacity))];

@@ -15,13 +15,15 @@ public static class LevelFile
     public static List<StageInfo> ReadStages(byte[] file)
     {
         var stages = new List<StageInfo>();
-        for (int offset = 0; offset < file.Length; offset += StageHeader + stages[^1].tiles.Length)
+        int offset = 0;
+        while (offset < file.Length)
         {
             var header = Record(Stages, file, offset, StageHeader);
             int width = header[1], height = header[2];
             if (width * height == 0) throw Damaged(Stages, offset, "a stage has no tiles");
             byte[] tiles = Record(Stages, file, offset, StageHeader + width * height)[StageHeader..].ToArray();
             stages.Add(new StageInfo(width, height, tiles, lavaSpeed: header[0]));
+            offset += StageHeader + tiles.Length;
         }
         return stages;
     }
@@ -30,19 +32,21 @@ public static class LevelFile
     public static List<(SectionType Type, byte[] Tiles)> ReadSections(byte[] file)
     {
         var sections = new List<(SectionType Type, byte[] Tiles)>();
-        for (int offset = 0; offset < file.Length && sections.Count < MostSections; offset += SectionHeader + sections[^1].Tiles.Length)
+        int offset = 0;
+        while (offset < file.Length && sections.Count < MostSections)
         {
             var header = Record(Sections, file, offset, SectionHeader);
             int type = header[0], length = header[1];
             if (type >= (int)SectionType.Count) throw Damaged(Sections, offset, $"there is no section type {type}");
             if (length == 0 || length % SectionWidth != 0) throw Damaged(Sections, offset, $"{length} tiles are not whole rows");
             sections.Add(((SectionType)type, Record(Sections, file, offset, SectionHeader + length)[SectionHeader..].ToArray()));
+            offset += SectionHeader + length;
         }
         return sections;
     }
 
     public static byte[] Write(IEnumerable<StageInfo> stages) =>
-        [.. stages.SelectMany<StageInfo, byte>(stage => [stage.lavaSpeed, (byte)stage.width, (byte)stage.height, .. stage.tiles])];
+        [.. stages.SelectMany(stage => (byte[])[stage.lavaSpeed, (byte)stage.width, (byte)stage.height, .. stage.tiles])];
 
     public static byte[] Write(IEnumerable<(SectionType Type, byte[] Tiles)> sections) =>
         [.. sections.SelectMany(section => (byte[])[(byte)section.Type, checked((byte)section.Tiles.Length), .. section.Tiles])];

@@ -17,7 +17,8 @@ sealed record TileMapDocument(string Name, string Xml)
         if (topDown.Length != width * height) throw Refused($"it lists {topDown.Length} tiles instead of {width * height}");
 
         var lava = layer.Elements("properties").Elements().FirstOrDefault(entry => entry.Attribute("name")?.Value == "lavaSpeed");
-        return new StageInfo(width, height, [.. topDown.Chunk(width).Reverse().SelectMany(row => row)], (byte)Number(lava, "value"));
+        byte[] tiles = [.. topDown.Chunk(width).Reverse().SelectMany(row => row)];
+        return new StageInfo(width, height, tiles, (byte)Number(lava, "value"));
     }
 
     /// <exception cref="InvalidDataException">The document is not such a maze, or has not a section's size.</exception>

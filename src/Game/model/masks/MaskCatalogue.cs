@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The game's masks. Saved games, texts, jump sounds, prices and features all go by a mask's place in this list.</summary>
+/// <summary>The game's masks. Saved games, texts, jump sounds, prices and features go by a mask's place here.</summary>
 static class MaskCatalogue
 {
     const int Never = -1;

@@ -15,8 +15,9 @@ public sealed partial class DataManager
     public void CompleteMissionWithIndex(int slot)
     {
         var mission = ReadSlots()[slot];
+        string completed = Prefs.GetString(PrefKeys.CompletedMissions);
         if (!CompletedMissions().ContainsKey(mission.Key))
-            Prefs.SetString(PrefKeys.CompletedMissions, $"{Prefs.GetString(PrefKeys.CompletedMissions)} {mission.Entry}".TrimStart());
+            Prefs.SetString(PrefKeys.CompletedMissions, $"{completed} {mission.Entry}".TrimStart());
         RegenerateMission(slot);
         OnMissionComplete?.Invoke(slot);
     }
@@ -43,7 +44,8 @@ public sealed partial class DataManager
 
     static MissionInfo[] RepeatableMissions(int[] heldTypes) =>
     [
-        .. RSettings.GetString(RSettings.MissionsToRepeat).Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(StringExt.ToInt)
+        .. RSettings.GetString(RSettings.MissionsToRepeat).Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(StringExt.ToInt)
             .Where(type => !heldTypes.Contains(type))
             .Select(type => new MissionInfo(type, MissionTargets(type).Length - 1))
             .Where(mission => mission.index >= 0),

@@ -17,7 +17,7 @@ public sealed partial class DataManager
     /// <summary>Forgets the progress of unfinished one-run missions first, as <see cref="ActiveMissionsInfo"/> does.</summary>
     public int completedMissionsCount => ActiveMissionsInfo().Count(mission => mission.IsComplete);
 
-    /// <summary>The slots' entries. A list that makes no sense starts over; so does a slot whose step is past its targets.</summary>
+    /// <summary>The slots' entries. A malformed list starts over; so does a slot whose step is past its targets.</summary>
     public string[] MissionsInProgress()
     {
         string[] entries = Prefs.GetString(PrefKeys.MissionsInProgress).Split(' ');
@@ -53,7 +53,8 @@ public sealed partial class DataManager
     {
         ResetOneRunMissionsProgress();
         int[] rewards = ReadInts(RSettings.GetString(RSettings.MissionsRewards));
-        return Array.ConvertAll(ReadSlots(), mission => mission with { reward = rewards[Math.Min(mission.index, rewards.Length - 1)] });
+        return Array.ConvertAll(ReadSlots(),
+            mission => mission with { reward = rewards[Math.Min(mission.index, rewards.Length - 1)] });
     }
 
     public void ResetOneRunMissionsProgress() => WriteSlots(ReadSlots().Select(mission =>
@@ -64,7 +65,8 @@ public sealed partial class DataManager
         var slots = ReadSlots();
         if (slots.Any(Advances))
         {
-            WriteSlots(slots.Select(mission => Advances(mission) ? mission with { valueCurrent = mission.valueCurrent + value } : mission));
+            WriteSlots(slots.Select(mission =>
+                Advances(mission) ? mission with { valueCurrent = mission.valueCurrent + value } : mission));
             if (type == MissionType.PlayRoulette) OnMissionComplete?.Invoke(-1);
         }
         ReportAchievement(type, value);
@@ -91,7 +93,7 @@ public sealed partial class DataManager
 
     /// <summary>The target of each step; none for a type that the tuning doesn't know.</summary>
     static int[] MissionTargets(int type) =>
-        RSettings.GetString(Invariant($"{RSettings.MissionsInfo}{type}")) is { Length: > 0 } targets ? ReadInts(targets, ':') : [];
+        RSettings.GetString(Invariant($"{RSettings.MissionsInfo}{type}")) is { Length: > 0 } list ? ReadInts(list, ':') : [];
 
     MissionInfo[] ReadSlots() => Array.ConvertAll(MissionsInProgress(), MissionInfoWithString);
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Cinderclimb;
 
 // Making room for adverts. The model itself shows none in this edition; the screens ask for their own.
@@ -26,7 +28,7 @@ public sealed partial class DataManager
     /// <summary>Fits the canvas between the safe area and a banner that takes a share of the screen's height.</summary>
     public void ResizeCanvasWithBannerSize(float bannerAspect, bool bannerOnTop)
     {
-        Log.Info(FormattableString.Invariant($"ResizeCanvasWithBannerSize bannerAspect: {bannerAspect:F2}, bannerOnTop: {bannerOnTop}"));
+        Log.Info(Invariant($"ResizeCanvasWithBannerSize bannerAspect: {bannerAspect:F2}, bannerOnTop: {bannerOnTop}"));
         if (Scenes.FindFirst<Canvas>()?.Element is not { } canvas || Camera.Main is not { } camera) return;
 
         var safe = BkScreenSafeArea.GetScreenSafeRect();

@@ -34,7 +34,7 @@ public sealed partial class DataManager
         }
     }
 
-    /// <summary>Whether to offer reminders now. Setting true puts the offer off, where a delay is tuned; otherwise it is over.</summary>
+    /// <summary>Whether to offer reminders now. Setting true puts the offer off if a delay is tuned; else it is over.</summary>
     public bool doAskNotification
     {
         get => tutorialComplete && !notificationsOn && Prefs.GetInt(PrefKeys.AskNotificationDone) == 0 && freeSpins == 0
@@ -93,12 +93,12 @@ public sealed partial class DataManager
     public void ScheduleFreeSpinNotifications()
     {
         EngineLog.Info("DM: Scheduling free spin notify");
-        if (!notifyFreeSpins) return;
-        int missing = spinMax - freeSpins;
-        if (missing <= 0) return;
-        long fireAfter = timeToNextSpin + (missing - 1L) * spinCooldown;
+        long fireAfter = notifyFreeSpins ? SecondsUntilChestsAreFull() : 0;
         if (fireAfter <= 0) return;
         Prefs.SetString(PrefKeys.FreeSpinNotification, PluginManager.Instance.ScheduleLocalNotification(
             fireAfter, Localization.Text("str.notification.freeChest"), "spins", notificationFreeSpinsRepetitions));
     }
+
+    internal long SecondsUntilChestsAreFull() =>
+        spinMax - freeSpins is > 0 and var missing ? timeToNextSpin + (missing - 1L) * spinCooldown : 0;
 }

@@ -15,8 +15,8 @@ public sealed partial class DataManager
     public bool canShowRefillPopup =>
         outOfEnergyCount > 0 && RSettings.GetString(RSettings.ShowRefillMap, outOfEnergyCount - 1, clampIndex: false).ToInt() > 0;
 
-    public bool ShowRateUsAfterStage(int stageNumber) =>
-        !rateUsDone && RSettings.GetString(RSettings.RateUsLevels).Split(' ').Contains(FormattableString.Invariant($"{stageNumber}"));
+    public bool ShowRateUsAfterStage(int stageNumber) => !rateUsDone
+        && RSettings.GetString(RSettings.RateUsLevels).Split(' ').Contains(FormattableString.Invariant($"{stageNumber}"));
 
     public bool ShowRateUsAfterLevel(int level) =>
         !rateUsDone && RSettings.GetString(RSettings.RateUsMap, level - 1, clampIndex: true).ToInt() > 0;

@@ -69,7 +69,8 @@ public sealed partial class DataManager
 
     public void UpdateIntValueWithKey(string prefsKey, string remoteKey) => Prefs.SetInt(prefsKey, RSettings.GetInt(remoteKey));
 
-    public void UpdateFloatValueWithKey(string prefsKey, string remoteKey) => Prefs.SetFloat(prefsKey, RSettings.GetFloat(remoteKey));
+    public void UpdateFloatValueWithKey(string prefsKey, string remoteKey) =>
+        Prefs.SetFloat(prefsKey, RSettings.GetFloat(remoteKey));
 
     public void UpdateStringValueWithKey(string prefsKey, string remoteKey) =>
         Prefs.SetString(prefsKey, RSettings.GetString(remoteKey));

@@ -28,8 +28,17 @@ public sealed partial class DataManager
         set => Prefs.SetInt(PrefKeys.FreeChestsOpened, value);
     }
 
-    public bool freeChests1Opened { get => GetFlag(PrefKeys.FreeChests1Opened); set => SetFlag(PrefKeys.FreeChests1Opened, value); }
-    public bool freeChests2Opened { get => GetFlag(PrefKeys.FreeChests2Opened); set => SetFlag(PrefKeys.FreeChests2Opened, value); }
+    public bool freeChests1Opened
+    {
+        get => GetFlag(PrefKeys.FreeChests1Opened);
+        set => SetFlag(PrefKeys.FreeChests1Opened, value);
+    }
+
+    public bool freeChests2Opened
+    {
+        get => GetFlag(PrefKeys.FreeChests2Opened);
+        set => SetFlag(PrefKeys.FreeChests2Opened, value);
+    }
 
     /// <summary>The chest after a stage opens without a video.</summary>
     public bool giftChestIsFree => tutorialComplete

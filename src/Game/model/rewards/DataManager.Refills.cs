@@ -40,7 +40,11 @@ public sealed partial class DataManager
     /// <summary>Seconds.</summary>
     public int timeToNextSpin => TimeManager.Instance.FireTimeWithTimeInterval(spinCooldown, ChestTimestamp);
 
-    public int roulettePlaysCount { get => Prefs.GetInt(PrefKeys.RoulettePlays); set => Prefs.SetInt(PrefKeys.RoulettePlays, value); }
+    public int roulettePlaysCount
+    {
+        get => Prefs.GetInt(PrefKeys.RoulettePlays);
+        set => Prefs.SetInt(PrefKeys.RoulettePlays, value);
+    }
 
     public RouletteSectorInfo[] rouletteContent =>
     [

@@ -30,7 +30,7 @@ public sealed partial class DataManager
         set => Prefs.SetInt(PrefKeys.ScoreBoosterLevel, value);
     }
 
-    /// <summary>False, with nothing changed, when the saved coins don't cover a charge. A change by 0 redraws the labels.</summary>
+    /// <summary>False, with nothing changed, when the saved coins don't cover a charge.</summary>
     public bool ChangeCoinsCountBy(int value, bool updateCoinsLabels)
     {
         long balance = (long)Prefs.GetInt(PrefKeys.Coins) + value;

@@ -27,5 +27,10 @@ public sealed partial class DataManager
 
     public bool tapticEnabled { get => Prefs.GetInt(PrefKeys.TapticOff) == 0; set => SetFlag(PrefKeys.TapticOff, !value); }
     public bool deactivateRec { get => GetFlag(PrefKeys.RecordingOff, true); set => SetFlag(PrefKeys.RecordingOff, value); }
-    public bool playGamesCanceled { get => GetFlag(PrefKeys.PlayGamesCanceled); set => SetFlag(PrefKeys.PlayGamesCanceled, value); }
+
+    public bool playGamesCanceled
+    {
+        get => GetFlag(PrefKeys.PlayGamesCanceled);
+        set => SetFlag(PrefKeys.PlayGamesCanceled, value);
+    }
 }

@@ -23,7 +23,7 @@ public sealed partial class DataManager
         }
     }
 
-    /// <summary>Element i is the score at which level i + 1 begins. Read once, so that levels don't shift under a player.</summary>
+    /// <summary>Element i is the score at which level i + 1 begins. Read once, so that levels stay put.</summary>
     public long[] levelTargets =>
         _levelTargets ??= Array.ConvertAll(RSettings.GetString(RSettings.LevelsTargets).Split(' '), StringExt.ToLong);
 

@@ -42,7 +42,8 @@ public sealed partial class DataManager
     void SkipStages(int count)
     {
         tutorialStage = TutorialStage.Complete;
-        if (lastUnlockedStage < count) storyStages = string.Join(' ', Enumerable.Repeat(PerfectStage, count).Append(UnclearedStage));
+        if (lastUnlockedStage < count)
+            storyStages = string.Join(' ', Enumerable.Repeat(PerfectStage, count).Append(UnclearedStage));
     }
 
     string[]? StageFields(int stageIndex) => storyStages.Split(' ').ElementAtOrDefault(stageIndex)?.Split(':');

@@ -9,7 +9,8 @@ public static class CustomPlayerPrefs
     public const float DEFAULT_FLOAT_VALUE = 0;
     public const string DefaultStringValue = "";
 
-    public static void SetBool(string key, bool value, bool saveImmediately = false) => SetInt(key, AsInt(value), saveImmediately);
+    public static void SetBool(string key, bool value, bool saveImmediately = false) =>
+        SetInt(key, AsInt(value), saveImmediately);
 
     public static void SetInt(string key, int value, bool saveImmediately = false)
     {

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Cinderclimb;
 
-/// <summary>Preferences whose names and values are enciphered, against casual editing. A damaged entry counts as absent.</summary>
+/// <summary>Preferences with enciphered names and values, against casual editing. A damaged entry counts as absent.</summary>
 public static class SecurePlayerPrefs
 {
     const int KeyLength = 32;
@@ -70,7 +70,8 @@ public static class SecurePlayerPrefs
     }
 
     // ECB gives the same text every time, which is what lets an enciphered name be found again.
-    static string Encipher(string text) => Convert.ToBase64String(Cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
+    static string Encipher(string text) =>
+        Convert.ToBase64String(Cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
 
     static void ReportDamaged(string key)
     {

@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The clock of all that refills in real time: Unix seconds, corrected by a server where one is set, and timestamps.</summary>
+/// <summary>The clock and the timestamps of all that refills in real time: Unix seconds, corrected by a server if any.</summary>
 /// <remarks>Moments are 64-bit, so the clock runs on past 2038; spans are ints.</remarks>
 public sealed partial class TimeManager : SingletonV2<TimeManager>
 {

@@ -23,7 +23,8 @@ public static partial class RSettings
     public static string GetString(string key) => RemoteSettings.GetString(key, Texts.GetValueOrDefault(key, ""));
 
     /// <summary>An element of a list. Past its end that is the last one with <paramref name="clampIndex"/>, else 0.</summary>
-    public static int GetInt(string key, int index, bool clampIndex) => NumberAt<int>(key, index, clampIndex, NumberStyles.Integer);
+    public static int GetInt(string key, int index, bool clampIndex) =>
+        NumberAt<int>(key, index, clampIndex, NumberStyles.Integer);
 
     public static float GetFloat(string key, int index, bool clampIndex) =>
         NumberAt<float>(key, index, clampIndex, NumberStyles.Float);
