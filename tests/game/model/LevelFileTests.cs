@@ -38,7 +38,7 @@ public class LevelFileTests : ModelTest
 
     [Fact]
     public void WhatFollowsTheThousandthSectionIsNotRead() =>
-        Assert.Equal(1000, LevelFile.ReadSections([.. Enumerable.Repeat(Section(1, 3), 1001).SelectMany(bytes => bytes), 99]).Count);
+        Assert.Equal(1000, LevelFile.ReadSections([.. Enumerable.Repeat(Section(1, 3), 1001).SelectMany(b => b), 99]).Count);
 
     [Theory]
     [MemberData(nameof(Damage))]

@@ -109,7 +109,8 @@ public class SavedStateTests : ModelTest
     public void TheAllTimeScoreEarnsLevels()
     {
         Start(new SavedGame { AllScore = 900 });
-        Assert.Equal([1, 1, 1, 2, 19, 20], new long[] { -5, 0, 999, 1000, 7645578, 7645579 }.Select(Model.CalculateLevelWithAllScore));
+        Assert.Equal([1, 1, 1, 2, 19, 20],
+            new long[] { -5, 0, 999, 1000, 7645578, 7645579 }.Select(Model.CalculateLevelWithAllScore));
         Assert.Equal((0.5f, 0, 1), (Model.NextLevelProgressOnLevel(2, 2300), Model.NextLevelProgressOnLevel(2, 0),
             Model.NextLevelProgressOnLevel(20, 0)));
 
@@ -124,7 +125,7 @@ public class SavedStateTests : ModelTest
     [InlineData("1:1 2 0", 0, 3, "3:1 2 0", 0)]
     [InlineData("3:1 2 0", 2, 0, "3:1 2 0 0", 2)]
     [InlineData("3:1 0", 2, 3, "3:1 0", 0)]
-    public void ClearingAStageKeepsTheBestAndUnlocksOnlyFromTheNewest(string story, int stage, int stars, string after, int animation)
+    public void ClearingKeepsTheBestAndUnlocksOnlyFromTheNewest(string story, int stage, int stars, string after, int animation)
     {
         Start();
         Model.stages.AddRange(new StageInfo[3]);
@@ -162,7 +163,8 @@ public class SavedStateTests : ModelTest
     [Fact]
     public void TheDevelopmentSwitchesSkipStagesAndGrantMasks()
     {
-        Start(new Setup { Prepare = () => (ModelSettings.Instance.completeStages, ModelSettings.Instance.unlockChars) = (2, true) });
+        Start(new Setup());
+        (ModelSettings.Instance.completeStages, ModelSettings.Instance.unlockChars) = (2, true);
         Assert.Equal((true, "3:1 3:1 0", -1), (Model.tutorialComplete, Model.storyStages, Model.maskLockedAny));
     }
 
