@@ -3,7 +3,6 @@ namespace Cinderclimb;
 /// <summary>A frame-by-frame effect: pooled when it has a sprite renderer, self-destroying when it is on a canvas image.</summary>
 public sealed partial class SpriteEffect : GameSuperObject
 {
-    SpriteRenderer? sr;
     UiImage? image;
     Ticker frameTicker;
     int frameIndex;
@@ -20,7 +19,7 @@ public sealed partial class SpriteEffect : GameSuperObject
     public float audioClipGain { get; init; } = 1;
 
     /// <summary>The renderer of a pooled effect.</summary>
-    public SpriteRenderer Renderer => sr!;
+    public SpriteRenderer Renderer => sr;
 
     bool destroyAtEnd => destroyTimeAfterStart == 0;
 
@@ -44,11 +43,7 @@ public sealed partial class SpriteEffect : GameSuperObject
         return this;
     }
 
-    protected override void OnAwake()
-    {
-        sr = Owner.Find<SpriteRenderer>();
-        frameTicker = new Ticker(1 / animationRate);
-    }
+    protected override void OnAwake() => frameTicker = new Ticker(1 / animationRate);
 
     protected override void OnStart()
     {

@@ -24,6 +24,9 @@ public class GameSuperObject : Component
     protected PlayerController playerController => gc.playerController;
     protected Particles? ps { get; private set; }
 
+    /// <summary>The object's own sprite renderer; only for the kinds whose template has one.</summary>
+    protected SpriteRenderer sr { get; private set; } = null!;
+
     protected bool FreezeIsOn => gc.IsPowerupActive(Powerup.Freeze);
     protected float SqrDistanceToPlayer => Vector2.DistanceSquared(playerTransform.Position, Owner.Position);
 
@@ -72,6 +75,7 @@ public class GameSuperObject : Component
     protected sealed override void OnCreated()
     {
         ps = Owner.Find<Particles>();
+        sr = Owner.Find<SpriteRenderer>()!;
         OnAwake();
     }
 
@@ -96,6 +100,20 @@ public class GameSuperObject : Component
     protected void RemoveChildren(bool addEffect = false)
     {
         for (int i = Owner.Children.Count - 1; i >= 0; i--) Owner.Children[i].Find<GameSuperObject>()?.RemoveWithEffect(addEffect);
+    }
+
+    /// <summary>Mirrors and turns a drawing that points right, so that it points along an axis.</summary>
+    protected void Face(Vector2 direction)
+    {
+        Owner.LocalScale = new Vector2(direction.X + direction.Y, 1);
+        Owner.LocalAngle = direction.X == 0 ? 90 : 0;
+    }
+
+    /// <summary>The end of something deadly: its pieces fade from its own colour into the maze's, or stay frost.</summary>
+    protected SpriteEffect Shatter(Template effect, bool frozen)
+    {
+        var (birth, death) = frozen ? (gc.freezeColor, gc.freezeColor) : (gc.greenColor, gc.activeColor);
+        return effect.PlayAt(Owner).Tinted(birth).Sparkling(birth, death);
     }
 
     protected AudioSource? PlaySound(AudioClip? clip, float gain = 1, bool loop = false) => gc.sc.PlayAudioClip(clip, gain, 1, loop);

@@ -10,6 +10,10 @@ public static class WorldVocabulary
     public static SpriteRenderer Shows(this SceneObject target, string art, int order, Color? tint = null) =>
         target.Add(new SpriteRenderer { Sprite = Art(art)[0], Order = order, Color = tint ?? Color.White });
 
+    /// <summary>Shows a drawing whose frames the object's controller will turn.</summary>
+    public static SpriteCycle Cycles(this SceneObject target, string art, int order, float framesPerSecond, Color? tint = null) =>
+        new(target.Shows(art, order, tint), Art(art), framesPerSecond);
+
     /// <summary>Gives the object its meaning in contacts and a square collider; see <see cref="Hitbox"/>.</summary>
     public static BoxCollider Collides(this SceneObject target, string tag, int layer, float side)
     {
