@@ -4,7 +4,7 @@ namespace Cinderclimb;
 public sealed partial class GameStateController
 {
     GameOverController? Hub => activeScreen?.Find<GameOverController>();
-    // WIRE: GameHudController? Hud => activeScreen?.Find<GameHudController>();
+    GameHudController? Hud => activeScreen?.Find<GameHudController>();
 
     public void PlayStoryGame()
     {
@@ -28,15 +28,15 @@ public sealed partial class GameStateController
     public void RestartGame()
     {
         ResetCamera();
-        // WIRE: Hud?.StartNewGame();
+        Hud?.StartNewGame();
     }
 
-    public void PrepareToRestart() { } // WIRE: => Hud?.FadeOutContentAndEnableGates(true);
-    public void PrepareToExit() { } // WIRE: => Hud?.FadeOutContentAndEnableGates(false);
-    public void ResumeGame() { } // WIRE: => Hud?.ShowTimerAndResumeGame();
+    public void PrepareToRestart() => Hud?.FadeOutContentAndEnableGates(true);
+    public void PrepareToExit() => Hud?.FadeOutContentAndEnableGates(false);
+    public void ResumeGame() => Hud?.ShowTimerAndResumeGame();
 
     /// <summary>Revives the player.</summary>
-    public void SaveGame() { } // WIRE: => GameController.instance.SaveGame();
+    public void SaveGame() => GameController.instance.SaveGame();
 
     /// <summary>Lets the hub's score count on after a new level.</summary>
     public void ResumeGameOver()

@@ -100,7 +100,7 @@ public sealed partial class GameStateController(GameState firstState) : Componen
     {
         if (!DataManager.Instance.tutorialComplete) return;
         Hub?.BtnShopClosePressed();
-        // WIRE: Hud?.BtnPausePressed();
+        Hud?.BtnPausePressed();
     }
 
     UiRect InstantiateOverCanvas(Template template) => template.InstantiateUi(mainCanvas).Stretch();

@@ -15,7 +15,7 @@ public static class MainScene
             mainCanvas = rig.Canvas,
             mainMenuScreenTemplate = MainMenuController.Template,
             gameOverScreenTemplate = GameOverController.Template,
-            // WIRE: gameHudTemplate = GameHudController.Template,
+            gameHudTemplate = GameHudController.Template,
             settingsPopupTemplate = SettingsController.Template,
             sharingPopupTemplate = ShareController.Template,
             shopPopupTemplate = ShopController.Template,

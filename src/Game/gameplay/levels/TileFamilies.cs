@@ -34,7 +34,7 @@ public static class TileFamilies
 
     /// <summary>The tile's place, from 0, in the numbered family that begins with <paramref name="first"/>.</summary>
     public static int? NumberIn(this LevelTileType tile, LevelTileType first) =>
-        Math.DivRem((int)tile - (int)first, FamilyStep) is (>= 0 and < Numbered and var number, 0) ? number : null;
+        Math.DivRem((int)tile - (int)first, FamilyStep) is ( >= 0 and < Numbered and var number, 0) ? number : null;
 
     /// <summary>The pair of a portal, from 0.</summary>
     public static int PortalPair(this LevelTileType tile) => tile - (tile >= PortalV1 ? PortalV1 : PortalH1);

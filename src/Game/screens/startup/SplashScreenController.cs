@@ -26,7 +26,7 @@ public sealed class SplashScreenController(SplashLogos logos) : Component
         yield return Wait.For(logos.FadeIn());
 
         DataManager.Instance.LoadGameStagesAndSections();
-        // WIRE: PoolFilling.Fill();
+        PoolFilling.Fill();
         yield return Wait.Seconds(HoldTime);
 
         yield return Wait.For(logos.FadeOut());

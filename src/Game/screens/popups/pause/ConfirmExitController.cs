@@ -29,7 +29,7 @@ public sealed class ConfirmExitController : Component
 
     public void BtnExitPressed()
     {
-        // WIRE: GameController.instance.SaveGameResults();
+        GameController.instance.SaveGameResults();
         StartRoutine(HideContentAndClose(exit: true));
     }
 

@@ -51,7 +51,7 @@ public sealed partial class PauseController : Component
     {
         if (!storyMode)
         {
-            // WIRE: GameController.instance.SaveGameResults();
+            GameController.instance.SaveGameResults();
             prepare();
         }
         StartRoutine(HideContentAndClose(storyMode ? CloseAction.ConfirmExit : closeAction));

@@ -76,7 +76,7 @@ public sealed partial class SaveGameController : Component
     public void BtnExitPressed()
     {
         Hold();
-        // WIRE: GameController.instance.SaveGameResults();
+        GameController.instance.SaveGameResults();
         animationMan.SetTrigger("sad");
         Play("results/give-up");
         AnalyticsManager.Instance.LogBkGameEvent(storyMode ? AnalyticsKeys.end_story_pressed : AnalyticsKeys.end_arcade_pressed);
@@ -124,7 +124,7 @@ public sealed partial class SaveGameController : Component
 
         animationSkull.SetTrigger("animate");
         Play("results/game-over");
-        // WIRE: GameController.instance.SaveGameResults();
+        GameController.instance.SaveGameResults();
         yield return Wait.For(HideContentAndClose(CloseAction.Leave, MourningTime));
     }
 
