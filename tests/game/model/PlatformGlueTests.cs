@@ -27,6 +27,23 @@ public class PlatformGlueTests
     }
 
     [Theory]
+    [InlineData("", true, false)]
+    [InlineData("https://example.org/follow", false, false)]
+    [InlineData("https://example.org/follow", true, true)]
+    public void APromotionLinkThatCouldBeOpenedEarnsOneChest(string url, bool online, bool earned)
+    {
+        var game = Hub.Open();
+        if (online) KwInternetReachabilityManager.Instance.InternetReachability = Enum.GetValues<Reachability>()[^1];
+
+        Assert.Equal(earned, Model.OpenPromoUrl(url));
+        Assert.False(Hub.IsIdle);
+        FrameLoop.SetForeground(false);
+        FrameLoop.SetForeground(true);
+        game.Step();
+        Assert.Equal(earned ? 1 : 0, Scenes.FindAll<RouletteController>().Count);
+    }
+
+    [Theory]
     [InlineData(false, 0.142f)]
     [InlineData(true, -0.142f)]
     public void ABannerTakesItsShareOfTheCanvas(bool onTop, float y)
