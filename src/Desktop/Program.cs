@@ -25,6 +25,9 @@ try
     var host = new Host
     {
         Version = version,
+#if DEBUG
+        IsDebugBuild = true,
+#endif
         Device = ThisMachine.Describe(),
         SystemLanguage = SystemLanguage.Read(),
         DataFolder = dataFolder,
