@@ -30,7 +30,7 @@ public static class KwSystemPopupManager
     }
 
     public static string CheckText(string? text) =>
-        string.IsNullOrEmpty(text) ? "" : text; // WIRE: LocalisationManager.LocalizedStringOrSource(text) for the last
+        string.IsNullOrEmpty(text) ? "" : LocalisationManager.LocalizedStringOrSource(text);
 
     /// <summary>The name under which the action now waits; empty for none.</summary>
     public static string CheckCallback(Action? callback)
