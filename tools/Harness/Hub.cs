@@ -15,22 +15,8 @@ public static class Hub
     public static Simulator Open(Setup? setup = null, Action<DataManager>? arrange = null) => Enter(setup, arrange).UntilHub();
 
     /// <summary>As <see cref="Open"/>, but stops before the hub's first frame.</summary>
-    public static Simulator Enter(Setup? setup = null, Action<DataManager>? arrange = null)
-    {
-        setup ??= new Setup();
-        if (setup.Prefs.Load().Count == 0) setup = setup with { Saved = new() };
-        return Simulator.Start(setup, () =>
-        {
-            var dm = DataManager.Instance;
-            GameSetting.Template.Instantiate();
-            QuxelManager.Template.Instantiate();
-            dm.LoadGameStagesAndSections();
-            GDPR.Initialize(_ => dm.InitServices());
-            arrange?.Invoke(dm);
-            arrange = null;
-            MainScene.Build(GameState.GameOver);
-        });
-    }
+    public static Simulator Enter(Setup? setup = null, Action<DataManager>? arrange = null) =>
+        Shortcut.To(GameState.GameOver, setup, arrange);
 
     public static Simulator UntilHub(this Simulator game) => game.Until(() => IsIdle);
 }

@@ -7,6 +7,7 @@ public static class MainScene
     public static void Build(GameState firstState = GameState.MainMenu) => new Template("Main", root =>
     {
         var rig = SceneRig.Build(root);
+        rig.Camera.Owner.Add<ScreenAfterEffect>();
         new SceneObject("Sound", root).Add<SoundController>();
         new SceneObject("Music", root).Add<MusicController>();
         rig.Canvas.Add(new GameStateController(firstState)
