@@ -77,7 +77,7 @@ public sealed partial class DovSDKManager : Component
         DovSDKInterface bridge = Switches.appChannelType switch
         {
             GameSetting.ChannelType.NoAd => new DovSDKInterfaceNoAd(),
-            // WIRE: GameSetting.ChannelType.TiKTok => new MiniGameManager(),
+            GameSetting.ChannelType.TiKTok => new MiniGameManager(),
             _ => new DovSDKInterfaceAndroid(),
         };
         EngineLog.Info($"DovSDKInterface:{bridge}");
