@@ -2,6 +2,7 @@ namespace Cinderclimb.Desktop;
 
 sealed partial class VideoPanel
 {
+    const string Eruption = "ui/title/eruption";
     const float ContentWidth = 124, ProgressWidth = ContentWidth - 4;
 
     /// <summary>Canvas units that cover a window of any shape.</summary>
@@ -22,23 +23,16 @@ sealed partial class VideoPanel
         panel.Heading("str.video.title", width: 96);
         CloseIcon = panel.Picture("ui/icons/close").Element.Anchor(1, 1).At(-12, -16);
 
-        var picture = panel.Frame("inset", ContentWidth, 92).At(0, 16).Group("film").Sized(ProgressWidth, 88);
-        picture.Add<UiClip>();
-        picture.Picture("ui/title/sky");
-        AddMoving(picture, "ui/title/eruption");
-        picture.Picture("ui/title/volcano");
-        AddMoving(picture, "ui/figures/cinder-happy").At(-38, -24);
+        var screen = panel.Frame("inset", ContentWidth, 92).At(0, 16).Group("screen").Sized(ProgressWidth, 88);
+        screen.Add<UiClip>();
+        film = screen.Group("film");
+        film.Picture("ui/title/sky");
+        eruption = film.Picture(Eruption);
+        film.Picture("ui/title/volcano");
 
         progress = panel.Frame("bar", ContentWidth, 10).At(0, -39).Frame("bar-fill", 0, 6).Anchor(0, 0.5f).At(2, 0);
         (progress.Pivot, progress.Tint) = (new Vector2(0, 0.5f), Palette.Glacier);
         countdown = panel.Label("str.video.countdown", Palette.Glacier, ContentWidth).At(0, -55);
         panel.Label("str.video.closeHint", Palette.Quiet, ContentWidth).At(0, -71);
-    }
-
-    UiImage AddMoving(UiRect parent, string sprite)
-    {
-        var image = parent.Picture(sprite);
-        film.Add((image, Assets.Frames(sprite)));
-        return image;
     }
 }

@@ -10,11 +10,12 @@ sealed partial class VideoPanel(Action<bool> ended) : Component
 
     const float FrameRate = 10, CloseMargin = 5;
 
-    /// <summary>The pictures that move, each with its frames.</summary>
-    readonly List<(UiImage Image, IReadOnlyList<Sprite> Frames)> film = [];
+    /// <summary>The film is one slow look up the volcano, between these heights of its picture.</summary>
+    const float PanFrom = -30, PanTo = 36;
 
+    UiImage eruption = null!;
     TextFieldNew countdown = null!;
-    UiRect progress = null!;
+    UiRect film = null!, progress = null!;
     float elapsed;
     int secondsShown;
 
@@ -55,7 +56,9 @@ sealed partial class VideoPanel(Action<bool> ended) : Component
 
     void Show()
     {
-        foreach (var (image, frames) in film) image.Sprite = frames[(int)(elapsed * FrameRate) % frames.Count];
+        var frames = Assets.Frames(Eruption);
+        eruption.Sprite = frames[(int)(elapsed * FrameRate) % frames.Count];
+        film.Y = -float.Lerp(PanFrom, PanTo, MathF.Sin(elapsed / Seconds * MathF.PI / 2));
         progress.Sized(MathF.Ceiling(ProgressWidth * elapsed / Seconds), progress.Height);
         CloseIcon.Tint = IsCloseHovered ? Palette.Text : Palette.Quiet;
 

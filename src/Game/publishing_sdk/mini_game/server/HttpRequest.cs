@@ -24,11 +24,14 @@ public sealed class HttpRequest : Component
     static string CloudApi => SdkHosts.Instance.DovCloudApi;
     static string Tracking => SdkHosts.Instance.DovTracking;
 
+    /// <summary>Seconds that a server has to answer.</summary>
+    public int TimeOut { get; set; } = QHttpClient.UsualTimeOut;
+
     QHttpClient Client => field ??= Owner.Add<QHttpClient>();
 
     public void Get(string url, Completion? complete, params (string Name, string Value)[] query) => Client.Get(
         query.Length > 0 ? $"{url}?{Encode(query)}" : url,
-        reply => complete?.Invoke(true, reply.Data), error => complete?.Invoke(false, error));
+        reply => complete?.Invoke(true, reply.Data), error => complete?.Invoke(false, error), null, TimeOut);
 
     public void PostForm(string url, Completion? complete, params (string Name, string Value)[] fields) =>
         Post(url, Encode(fields), QHttpClient.FormContentType, complete);
@@ -54,7 +57,8 @@ public sealed class HttpRequest : Component
     }
 
     void Post(string url, string body, string contentType, Completion? complete) => Client.Post(url, body,
-        reply => complete?.Invoke(true, reply.Data), error => complete?.Invoke(false, error), new() { ["Content-Type"] = contentType });
+        reply => complete?.Invoke(true, reply.Data), error => complete?.Invoke(false, error),
+        new() { ["Content-Type"] = contentType }, TimeOut);
 
     static string Encode((string Name, string Value)[] fields) =>
         string.Join('&', fields.Select(pair => $"{Uri.EscapeDataString(pair.Name)}={Uri.EscapeDataString(pair.Value)}"));
