@@ -5,7 +5,7 @@ namespace Cinderclimb.Harness;
 // Rewarded videos, as the desktop channel plays them.
 public sealed partial class Simulator
 {
-    /// <summary>The native side of this start; set its <see cref="DesktopChannel.Videos"/> to have none, or broken ones.</summary>
+    /// <summary>The native side of this start; set its <see cref="DesktopChannel.Videos"/> to have none.</summary>
     public DesktopChannel Channel =>
         NativeLink.Activity as DesktopChannel ?? throw new SimulationException("This start has another native side");
 

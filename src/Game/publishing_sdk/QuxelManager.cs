@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The game's door to the publishing SDK: it starts the SDK, logs the player in, and passes on requests for adverts.</summary>
+/// <summary>The game's door to the publishing SDK: it starts the SDK, logs the player in, and asks for adverts.</summary>
 public sealed class QuxelManager : Component
 {
     const float RetryDelay = 3;

@@ -17,11 +17,12 @@ public class HttpTests
         if (typeHeader != null) header[typeHeader] = expectedType;
 
         Sdk.Facade.HttpPost($"{server.Url}/in?token=SECRET", "SECRET & 金",
-            reply => outcomes.Add($"{reply.StateCode} {reply.Data} {reply.Header["x-seen"]}"), outcomes.Failed, header, timeOut: 0);
+            reply => outcomes.Add($"{reply.StateCode} {reply.Data} {reply.Header["x-seen"]}"), outcomes.Failed, header, 0);
         sim.UntilWebIdle();
 
         var request = Assert.Single(server.Requests);
-        Assert.Equal(("SECRET & 金", expectedType, "SECRET"), (request.Body, request.Headers["Content-Type"], request.Headers["Authorization"]));
+        Assert.Equal("SECRET & 金", request.Body);
+        Assert.Equal((expectedType, "SECRET"), (request.Headers["Content-Type"], request.Headers["Authorization"]));
         Assert.Equal(["201 好 yes"], outcomes);
         Assert.Contains(sim.Log, line => line.Contains($"HttpPost url:{server.Url}/in ", StringComparison.Ordinal));
         Assert.DoesNotContain(sim.Log, line => line.Contains("SECRET", StringComparison.Ordinal));

@@ -6,8 +6,8 @@ public class LocalArchiveTests
 
     static LocalHostCloudArchiveServer Server => LocalHostCloudArchiveServer.Instance;
 
-    void Read(string key) =>
-        Sdk.Facade.CloudArchive_GetData(key, entry => outcomes.Add($"{entry.Key} {entry.Version} {entry.Content}"), outcomes.Failed);
+    void Read(string key) => Sdk.Facade.CloudArchive_GetData(
+        key, entry => outcomes.Add($"{entry.Key} {entry.Version} {entry.Content}"), outcomes.Failed);
 
     [Fact]
     public void AnEntrySurvivesARestart()
@@ -21,7 +21,8 @@ public class LocalArchiveTests
         Read("other");
 
         Assert.Equal(["save 2 new", "other 0 "], outcomes);
-        Assert.Equal("""{"save":{"Key":"save","Version":2,"Content":"new"}}""", Prefs.GetString(LocalHostCloudArchiveServer.PrefsKey));
+        Assert.Equal("""{"save":{"Key":"save","Version":2,"Content":"new"}}""",
+            Prefs.GetString(LocalHostCloudArchiveServer.PrefsKey));
     }
 
     [Theory]

@@ -22,8 +22,10 @@ public sealed class LookUpTests : IDisposable
         AppConfigAsset.Instance.CHANNEL = channel;
         if (bound) Sdk.Bind<ImpatientChannel>();
         var (hosts, url) = (SdkHosts.Instance, server.Url);
-        (hosts.MiniGamePlatform, hosts.AppServer, hosts.OldApi, hosts.Geolocation) = ($"{url}/mini", $"{url}/app", $"{url}/old", url);
-        (hosts.SearchSite, hosts.ShoppingSite, hosts.SocialSite, hosts.SoftwareSite) = ($"{url}/1", $"{url}/2", $"{url}/3", $"{url}/4");
+        (hosts.MiniGamePlatform, hosts.AppServer, hosts.OldApi) = ($"{url}/mini", $"{url}/app", $"{url}/old");
+        hosts.Geolocation = url;
+        (hosts.SearchSite, hosts.ShoppingSite) = ($"{url}/1", $"{url}/2");
+        (hosts.SocialSite, hosts.SoftwareSite) = ($"{url}/3", $"{url}/4");
     });
 
     void AskTime() => Sdk.Facade.GetNTP(seconds => outcomes.Add($"{seconds}"), outcomes.Failed);

@@ -58,7 +58,9 @@ public class MiniGameAdTests
     [InlineData(1, 2, 5, new[] { 3, 7 })]
     public void InterstitialsArePacedByCountAndTime(int start, int everyNth, int seconds, int[] expected)
     {
-        Configure($$""" "adIntersControl": { "startNum": {{start}}, "intervalNum": {{everyNth}}, "intervalTime": {{seconds}} },""");
+        Configure($$"""
+            "adIntersControl": { "startNum": {{start}}, "intervalNum": {{everyNth}}, "intervalTime": {{seconds}} },
+            """);
 
         Assert.Equal(expected, Showing(Control.showInterst, Interst, requests: 8, secondsApart: 2));
     }
@@ -81,10 +83,12 @@ public class MiniGameAdTests
     [Fact]
     public void TheKindOfInterstitialIsDrawnByWeight()
     {
-        Configure(""" "adCombineControl": { "enableSwitch": true, "intersRatio": -5, "intersVideoRatio": 1, "splashAdvertRatio": 3 },""");
+        Configure("""
+            "adCombineControl": { "enableSwitch": true, "intersRatio": -5, "intersVideoRatio": 1, "splashAdvertRatio": 3 },
+            """);
 
-        var draws = Enumerable.Range(0, 400).Select(_ => (Ready: Control.getIntersFlag(), Control.interstFalg)).CountBy(draw => draw)
-            .ToDictionary();
+        var draws = Enumerable.Range(0, 400).Select(_ => (Ready: Control.getIntersFlag(), Control.interstFalg))
+            .CountBy(draw => draw).ToDictionary();
 
         Assert.Equal([(false, "intersVideo"), (true, "splashAdvert")], draws.Keys.Order());
         Assert.InRange(draws[(false, "intersVideo")], 70, 130);

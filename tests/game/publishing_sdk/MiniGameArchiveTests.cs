@@ -32,7 +32,8 @@ public sealed class MiniGameArchiveTests : IDisposable
     static string Record(long writeTime, string content) =>
         $$"""{"WriteTime":{{writeTime}},"Items":[{"key":"save","version":1,"content":"{{content}}"}]}""";
 
-    static Reply ServerCopy(string archive) => new(QJson.ToJson(new { succeed = true, data = new { archive, hasArchive = true } }));
+    static Reply ServerCopy(string archive) =>
+        new(QJson.ToJson(new { succeed = true, data = new { archive, hasArchive = true } }));
 
     void LogIn(long serverVersion) => archive.Initialize("ada", "SECRET", ServerTime, serverVersion,
         Sdk.Facade.HttpGet, Sdk.Facade.HttpPost, outcomes.Note("begin"), outcomes.Note("end"));
@@ -115,6 +116,7 @@ public sealed class MiniGameArchiveTests : IDisposable
 
         Assert.Equal(["begin", "end", "begin", "end"], outcomes);
         var sent = JsonNode.Parse(server.Requests[^1].Body)!;
-        Assert.Equal((Upload, Record(ServerTime, "mine"), ServerTime), (Asked.Last(), (string?)sent["archive"], (long)sent["version"]!));
+        Assert.Equal(Upload, Asked.Last());
+        Assert.Equal((Record(ServerTime, "mine"), ServerTime), ((string?)sent["archive"], (long)sent["version"]!));
     }
 }

@@ -25,7 +25,8 @@ public sealed class PlatformArchiveTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    void Read() => archive.GetArchiveData("save", entry => outcomes.Add($"{entry.Key} {entry.Version} {entry.Content}"), outcomes.Failed);
+    void Read() =>
+        archive.GetArchiveData("save", entry => outcomes.Add($"{entry.Key} {entry.Version} {entry.Content}"), outcomes.Failed);
 
     [Theory]
     [InlineData(200, """{"ret":"ok","data":{"key":"save","version":3,"content":"abc"}}""", "save 3 abc")]

@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The servers that the SDK talks to, each as "https://host". A request to an empty one fails without a connection.</summary>
+/// <summary>The SDK's servers, each as "https://host". A request to an empty one fails without a connection.</summary>
 public sealed class SdkHosts : ScriptableSingletonV2<SdkHosts>
 {
     public string MiniGamePlatform = "", AppServer = "", OldApi = "", Geolocation = "";

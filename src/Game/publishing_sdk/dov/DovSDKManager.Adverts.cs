@@ -29,7 +29,7 @@ public sealed partial class DovSDKManager
 
     public bool IsVideoFlag() => Bridge.getVideoFlag();
 
-    /// <summary>Stops the game for a video, and ends in exactly one of <paramref name="success"/> and <paramref name="fail"/>.</summary>
+    /// <summary>Stops the game for a video, and ends in exactly one call of success or fail.</summary>
     public void ShowReward(AdEvents events, Action? success, Action? fail)
     {
         if (!IsVideoFlag())

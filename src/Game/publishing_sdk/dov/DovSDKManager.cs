@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The game's side of the Dov channel SDK: it owns the bridge to the platform and forwards every request to it.</summary>
+/// <summary>The game's side of the Dov channel SDK: it owns the bridge to the platform and forwards to it.</summary>
 public sealed partial class DovSDKManager : Component
 {
     static DovSDKManager? instance;
@@ -16,7 +16,8 @@ public sealed partial class DovSDKManager : Component
     public bool IsLogin { get; set; }
 
     /// <summary>The build's switches. They leave with the first scene, and may be needed later.</summary>
-    internal static GameSetting Switches => Scenes.FindFirst<GameSetting>() ?? GameSetting.Template.Instantiate().Get<GameSetting>();
+    internal static GameSetting Switches =>
+        Scenes.FindFirst<GameSetting>() ?? GameSetting.Template.Instantiate().Get<GameSetting>();
 
     protected override void OnCreated() => new SceneObject(DovSDKCallback.ObjectName) { Persistent = true }.Add<DovSDKCallback>();
 

@@ -11,9 +11,14 @@ public sealed partial class QuxelSdk
     public void Track(string eventName, string field, object? value, EventLevel level) =>
         _sdk?.Track(eventName, new KVItems { { field, value ?? 1 } }, level);
 
-    public void DotEvent(string eventName, string field, string? value, EventLevel level) => Track(eventName, field, value, level);
-    public void DotEvent(string eventName, string field, int value, EventLevel level) => Track(eventName, field, value, level);
-    public void DotEvent(string eventName, string field, float value, EventLevel level) => Track(eventName, field, value, level);
+    public void DotEvent(string eventName, string field, string? value, EventLevel level) =>
+        Track(eventName, field, value, level);
+
+    public void DotEvent(string eventName, string field, int value, EventLevel level) =>
+        Track(eventName, field, value, level);
+
+    public void DotEvent(string eventName, string field, float value, EventLevel level) =>
+        Track(eventName, field, value, level);
 
     public void DoEventMultiple(string eventName, KVItems items, EventLevel level) => Track(eventName, items, level);
 

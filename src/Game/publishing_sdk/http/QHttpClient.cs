@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Cinderclimb;
 
-/// <summary>Sends the SDK's web requests. Each ends later in exactly one callback, unless the client is destroyed first.</summary>
+/// <summary>Sends the SDK's web requests. Each ends later in one callback, unless the client is destroyed first.</summary>
 public sealed class QHttpClient : Component
 {
     /// <summary>Seconds.</summary>

@@ -58,10 +58,10 @@ public static class QJson
                 : reader.GetString();
     }
 
-    /// <summary>Reads a value of no fixed type as a text, a long, a double, a bool, a list or a <see cref="QJsonObject"/>.</summary>
+    /// <summary>Reads a value of no fixed type as text, long, double, bool, list or <see cref="QJsonObject"/>.</summary>
     sealed class FreeValueReader : Reader<object>
     {
-        public override object? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.TokenType switch
+        public override object? Read(ref Utf8JsonReader reader, Type _, JsonSerializerOptions options) => reader.TokenType switch
         {
             JsonTokenType.StartObject => JsonSerializer.Deserialize<QJsonObject>(ref reader, options),
             JsonTokenType.StartArray => JsonSerializer.Deserialize<List<object?>>(ref reader, options),

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Cinderclimb;
 
-/// <summary>A line of the SDK's debug log. With that log off it is never put together, so asking for a flag each frame is free.</summary>
+/// <summary>A line of the SDK's debug log. With that log off it is never put together, and so costs nothing.</summary>
 [InterpolatedStringHandler]
 public ref struct SdkLogLine
 {

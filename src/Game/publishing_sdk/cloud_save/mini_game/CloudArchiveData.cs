@@ -10,7 +10,9 @@ public sealed class CloudArchiveData
 
     /// <summary>None when the text is not such a record.</summary>
     public static CloudArchiveData? Read(string? json) =>
-        QJson.TryFromJson(json, out CloudArchiveData? data) && data.Items?.TrueForAll(item => item?.key != null) == true ? data : null;
+        QJson.TryFromJson(json, out CloudArchiveData? data) && data.Items?.TrueForAll(item => item?.key != null) == true
+            ? data
+            : null;
 }
 
 public sealed record ArchiveDataItem(string key, long version, string content);

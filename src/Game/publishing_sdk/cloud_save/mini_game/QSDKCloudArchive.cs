@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The cloud save on the mini-game platform: one record, kept in the preferences and uploaded when it has changed.</summary>
+/// <summary>The cloud save on the mini-game platform: one record, kept locally and uploaded when it has changed.</summary>
 public sealed partial class QSDKCloudArchive : Component
 {
     const string CacheKeyPrefix = "QSDK_PLAYER_PREF_CLOUD_ARCHIVE_KEY_CACHE";
@@ -31,7 +31,7 @@ public sealed partial class QSDKCloudArchive : Component
         (_userId, _token, _httpGet, _httpPost, _onSyncBegin, _onSyncEnd) = (userId, token, get, post, onSyncBegin, onSyncEnd);
         _offsetTime = serverTime / 1000.0 - Clock.RealTime;
         ArchiveData = ReadCache();
-        // A newer local record holds changes that the last session didn't get to send.
+        // A newer local record holds changes that the last run didn't get to send.
         _modifyFlag = ArchiveData.WriteTime > serverVersion;
         _comparisonStatus = ArchiveData.WriteTime >= serverVersion ? ComparisonStatus.Success : ComparisonStatus.None;
         StopAllRoutines();
@@ -86,8 +86,10 @@ public sealed partial class QSDKCloudArchive : Component
         _modifyFlag = false;
         string body = QJson.ToJson(new { archive = QJson.ToJson(ArchiveData), version = ArchiveData.WriteTime });
         _httpPost!($"{SdkHosts.Instance.MiniGamePlatform}/api/game_user/sync_game_archive", body,
-            reply => Finish(reply.StateCode == 200 && QJson.TryFromJson(reply.Data, out SyncGameArchiveRsp? answer) && answer.succeed),
-            _ => Finish(false), Header);
+            reply => Finish(IsAccepted(reply)), _ => Finish(false), Header);
+
+        static bool IsAccepted(HttpPostSuccessResult reply) =>
+            reply.StateCode == 200 && QJson.TryFromJson(reply.Data, out SyncGameArchiveRsp? answer) && answer.succeed;
 
         void Finish(bool arrived)
         {

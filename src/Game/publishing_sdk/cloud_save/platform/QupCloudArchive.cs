@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The cloud save on the SDK's platform. Reads go to the server; writes are gathered and sent every few seconds.</summary>
+/// <summary>The cloud save on the SDK's platform. Reads go to the server; writes are gathered and sent later.</summary>
 public sealed partial class QupCloudArchive : Component
 {
     long _userid;
@@ -44,8 +44,8 @@ public sealed partial class QupCloudArchive : Component
 
     public void Save64KWork(string key, long version, string content, bool isEnd, string workId,
         Action? success, Action<string>? fail) =>
-        Request<object>("/user/archive/save_64k_work", new { key, version, content, work = isEnd ? "end" : "do", work_id = workId },
-            fail, _ => success?.Invoke());
+        Request<object>("/user/archive/save_64k_work",
+            new { key, version, content, work = isEnd ? "end" : "do", work_id = workId }, fail, _ => success?.Invoke());
 
     void Request<T>(string route, object data, Action<string>? fail, Action<T?> success) => Api(route, data, (ok, text) =>
     {

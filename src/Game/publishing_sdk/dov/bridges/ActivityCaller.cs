@@ -7,7 +7,8 @@ static class ActivityCaller
     public static bool Send(string method, params object?[] arguments) => TryCall(method, arguments, out _);
 
     /// <returns>False or 0 when there is no answer of that type.</returns>
-    public static T Query<T>(string method) where T : struct => TryCall(method, [], out object? answer) && answer is T value ? value : default;
+    public static T Query<T>(string method) where T : struct =>
+        TryCall(method, [], out object? answer) && answer is T value ? value : default;
 
     static bool TryCall(string method, object?[] arguments, out object? answer)
     {

@@ -51,7 +51,8 @@ public sealed class DovSDKCallback : Component, INativeReceiver
 
     static void ReportBlockedWords(string msg)
     {
-        if (msg.Split('_') is [var left, var right, ..] && bool.TryParse(left, out bool first) && bool.TryParse(right, out bool second))
+        if (msg.Split('_') is not [var left, var right, ..]) return;
+        if (bool.TryParse(left, out bool first) && bool.TryParse(right, out bool second))
             Bridge.OnBlockedWordsResult?.Invoke(first, second);
     }
 

@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>A bridge from the Dov manager to a platform: a delegate for each answer, and requests that by default do nothing.</summary>
+/// <summary>A bridge to a platform: a delegate for each answer, and requests that by default do nothing.</summary>
 public abstract class DovSDKInterface
 {
     /// <summary>The answers to <see cref="OnRewardVideo"/>.</summary>

@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The bridge to the channel's native side. Requests go down numbered; answers come up to <see cref="DovSDKCallback"/>.</summary>
+/// <summary>The bridge to the native side. Requests go down numbered; answers come up to <see cref="DovSDKCallback"/>.</summary>
 public sealed class DovSDKInterfaceAndroid : DovSDKInterface
 {
     /// <summary>The native method that takes a request's number and its text, as the native side spells it.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Cinderclimb;
 
-/// <summary>The slot of one kind of advert. It keeps one loaded, going round the kind's ids; a platform's class does the rest.</summary>
+/// <summary>The slot of one kind of advert. It goes round the kind's ids to keep one loaded; a platform subclasses it.</summary>
 public abstract class TukAdInterface
 {
     public const string TAG = "DOVSDK-Mini-AD:";

@@ -2,7 +2,7 @@ using static Cinderclimb.TukAdType;
 
 namespace Cinderclimb;
 
-/// <summary>The ad control of a mini game: it starts a slot for each kind that the server has switched on, and serves from them.</summary>
+/// <summary>The ad control of a mini game: it serves from a slot for each kind that the server has switched on.</summary>
 public sealed partial class TukControl
 {
     public const string TAG = "DOVSDK-Mini-Tuk:";

@@ -72,7 +72,8 @@ public static class DovSDKMiniManager
     static void OnActivationReply(bool succeeded, string text)
     {
         if (DataOf<Activation>(nameof(ascribeTrackActive), succeeded, text) is not { } device) return;
-        (deviceSource, trackDeviceId, trackToken) = (device.deviceSource ?? "", device.trackDeviceId ?? "", device.trackToken ?? "");
+        deviceSource = device.deviceSource ?? "";
+        (trackDeviceId, trackToken) = (device.trackDeviceId ?? "", device.trackToken ?? "");
         reportUserAscribeTrack();
     }
 

@@ -12,7 +12,8 @@ public sealed class HttpRequest : Component
     /// <summary>Told whether the request succeeded, with the reply's body or else the error.</summary>
     public delegate void Completion(bool succeeded, string text);
 
-    public static HttpRequest Instance => instance = instance.IfAlive() ?? new SceneObject(nameof(HttpRequest)).Add<HttpRequest>();
+    public static HttpRequest Instance =>
+        instance = instance.IfAlive() ?? new SceneObject(nameof(HttpRequest)).Add<HttpRequest>();
 
     public static string LoginUrl => $"{CloudApi}{SdkServer}/login/getMiniToken";
     public static string TokenLoginUrl => $"{CloudApi}{SdkServer}/login/loginDovToken";
@@ -38,7 +39,7 @@ public sealed class HttpRequest : Component
 
     public void PostJson(string url, Completion? complete, string json) => Post(url, json, "application/json", complete);
 
-    /// <summary>Runs the action every so many seconds, <paramref name="count"/> times; with 0 seconds, once and at once.</summary>
+    /// <summary>Runs the action every so many seconds, that many times; with 0 seconds, once and at once.</summary>
     public void DelayTime(float seconds, int count, Action action)
     {
         if (seconds == 0) action();
