@@ -39,6 +39,15 @@ public sealed partial class Simulator
         return Step();
     }
 
+    /// <summary>The player goes to another window, and comes back.</summary>
+    public Simulator Refocus(TimeSpan after = default)
+    {
+        FrameLoop.SetForeground(false);
+        Setup.Calendar.Now += after;
+        FrameLoop.SetForeground(true);
+        return Step();
+    }
+
     /// <summary>Taps the middle of an element, whatever may cover it and whether or not input is on.</summary>
     public Simulator Tap(UiRect element) => Tap(PixelOf(element));
 

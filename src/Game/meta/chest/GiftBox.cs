@@ -1,7 +1,7 @@
 namespace Cinderclimb;
 
 /// <summary>Draws what is in the wheel's gift box.</summary>
-static class GiftBox
+public static class GiftBox
 {
     /// <summary>The value is a mask's index, a count, or for coins a multiple of the wheel's base amount.</summary>
     public static RouletteSectorInfo Draw()

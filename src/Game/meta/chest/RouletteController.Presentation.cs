@@ -97,6 +97,7 @@ public sealed partial class RouletteController
         WonItem.Animate().ScaleTo(1, 0.1f, Easing.linear);
 
         if (!btnOpenDouble.Owner.Active) yield break;
+        ResizeTray(LongTray, 0.06f);
         blockOpenDouble.MovePast(0.06f, Easing.linear);
         yield return Wait.Seconds(0.06f);
         blockOpenDouble.Settle(0.03f, Easing.easeIn);
@@ -158,5 +159,8 @@ public sealed partial class RouletteController
         blockOpenDouble.MoveOut(LeaveTime, Easing.linear);
         yield return Wait.Seconds(LeaveTime);
         btnOpenDouble.Owner.Active = false;
+        ResizeTray(ShortTray, LeaveTime);
     }
+
+    void ResizeTray(float height, float time) => buttonTray.Animate().ResizeTo(new Size(buttonTray.Width, height), time, Easing.linear);
 }

@@ -16,6 +16,7 @@ public sealed partial class RouletteController
     public required UiRect prizeGift { get; init; }
     public required StarsEffectController starsEffect { get; init; }
     public required UiRect prizeFooter { get; init; }
+    public required UiRect buttonTray { get; init; }
     public required UiRect btnClaim { get; init; }
 
     bool GiftIsWrapped => prizeGift.Active;
@@ -42,6 +43,7 @@ public sealed partial class RouletteController
     void PreparePrizeView()
     {
         Arrange(PrizeLayout);
+        buttonTray.Sized(buttonTray.Width, btnOpenDouble.Owner.Active && !GiftIsWrapped ? LongTray : ShortTray);
         btnOpenDouble.EnableChestBtnWithVideo();
     }
 

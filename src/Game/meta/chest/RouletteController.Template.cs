@@ -4,14 +4,20 @@ public sealed partial class RouletteController
 {
     const float PanelWidth = 136, PanelTop = 87, ButtonWidth = 116, ShowcaseY = 42, PrizeZoom = 2, MaskZoom = 4;
 
+    /// <summary>Coins from which a sector and a prize are shown with a greater pile.</summary>
+    const int BigWin = 100;
+
     /// <summary>How far the wheel's block reaches below its origin.</summary>
-    const float WheelBlockDepth = 84;
+    const float WheelBlockDepth = 92;
+
+    /// <summary>The tray under the prize view holds the claim button, and sometimes the offer to double too.</summary>
+    const float ShortTray = 34, LongTray = 56;
 
     /// <summary>What differs between the two views that stand on the panel. The panel's top edge is the same in both.</summary>
     sealed record Layout(string Frame, float Height, string HeaderKey, float DescriptionY, ButtonStyle Button, float ButtonY);
 
     static readonly Layout ChestLayout = new("panel", 178, "str.chest", -10, ButtonStyle.Main, -48);
-    static readonly Layout PrizeLayout = new("panel-prize", 104, "str.youWon", 4, ButtonStyle.Video, -56);
+    static readonly Layout PrizeLayout = new("panel-prize", 104, "str.youWon", 4, ButtonStyle.Video, -58);
 
     static Animation ChestRattling => Animation.Of(Assets.Frames("ui/prizes/chest"), framesPerSecond: 10);
     static Animation ChestOpening => Animation.Of(Assets.Frames("ui/prizes/chest-opening"), framesPerSecond: 50, loops: false);
@@ -19,7 +25,10 @@ public sealed partial class RouletteController
     public static readonly Template Template = Template.Ui("Roulette", root =>
     {
         var popup = root.Popup(PanelWidth, ChestLayout.Height);
-        var footer = root.Frame("divider", 96, 3).At(0, -6.5f);
+        var footer = root.Group("footer");
+        footer.Frame("divider", 96, 3).At(0, -6.5f);
+        var tray = footer.Frame("inset", ButtonWidth + 12, 0).At(0, PanelTop - PrizeLayout.Height);
+        tray.Pivot = new Vector2(0.5f, 1);
 
         var chest = root.Group("chest").At(0, ShowcaseY - 4);
         chest.Rays();
@@ -39,14 +48,15 @@ public sealed partial class RouletteController
         var description = root.Label(maxWidth: ButtonWidth);
         var openDouble = root.VideoButton("str.btn.doubleReward", ButtonWidth, () => Popup().BtnOpenDoublePressed());
         var close = root.Button("str.btn.close", ButtonWidth, ButtonStyle.Plain, () => Popup().BtnClosePressed()).At(0, -72);
-        var claim = root.Button("str.btn.claim", ButtonWidth, ButtonStyle.Main, () => Popup().BtnClaimPressed()).At(0, -32);
+        var claim = root.Button("str.btn.claim", ButtonWidth, ButtonStyle.Main, () => Popup().BtnClaimPressed()).At(0, -34);
         var openDoubleBlock = SlidingBlock.FromLeft(openDouble.Element);
 
         var wheelBlock = root.Group("wheel block");
-        wheelBlock.Group("heading").At(0, 98).Heading("str.wheel");
-        var wheel = wheelBlock.Picture("ui/wheel/disc").Element;
+        wheelBlock.Frame("panel-prize", 158, ChestLayout.Height).At(0, PanelTop - ChestLayout.Height / 2).Heading("str.wheel");
+        var axle = wheelBlock.Group("axle").At(0, -9);
+        var wheel = axle.Picture("ui/wheel/disc").Element;
         var sectors = Enumerable.Range(0, SectorCount).Select(index => AddSector(wheel, index)).ToList();
-        wheelBlock.Picture("ui/wheel/hub");
+        axle.Picture("ui/wheel/hub");
 
         root.Add(new RouletteController
         {
@@ -64,12 +74,13 @@ public sealed partial class RouletteController
             prizeGift = gift.Element,
             starsEffect = stars,
             prizeFooter = footer,
+            buttonTray = tray,
             btnOpenDouble = openDouble,
             btnClose = close,
             btnClaim = claim,
             blockWheel = wheelBlock,
             wheelTransform = wheel,
-            arrowTransform = wheelBlock.Picture("ui/wheel/pointer").At(0, 74).Element,
+            arrowTransform = axle.Picture("ui/wheel/pointer").At(0, 74).Element,
             wheelSectors = [.. sectors.Select(sector => sector.Light)],
             wheelSectorsContents = [.. sectors.Select(sector => sector.Holder)],
             blockCoins = SlidingBlock.FromTop(root.TopCoinCounter()),
@@ -95,7 +106,7 @@ public sealed partial class RouletteController
         {
             Duration = 0.25f,
             Loops = true,
-            Apply = phase => light.Color = Palette.Text.WithAlpha(phase < 0.5f ? 0.45f : 0.2f),
+            Apply = phase => light.Color = Palette.Text.WithAlpha(phase < 0.5f ? 0.35f : 0.12f),
         };
         light.Owner.Add(new FrameAnimator { Playing = blinking });
         return (light.Element, sector.Group("content").At(0, 47));
@@ -109,8 +120,8 @@ public sealed partial class RouletteController
             return;
         }
         int coins = sector.value * dm.rouletteMoneyBaseValue;
-        holder.Label(null, Palette.Gold, maxWidth: 36).At(0, 8).text = CoinText.Leading(coins);
-        if (coins >= 100) holder.Picture("ui/prizes/coins-1").At(0, -8);
+        holder.Label(null, coins >= BigWin ? Palette.Text : Palette.Gold, maxWidth: 38).At(0, 8).text = CoinText.Leading(coins);
+        if (coins >= BigWin) holder.Picture("ui/prizes/coins-1").At(0, -8);
     }
 
     static string PictureOf(RouletteContentType type, int count) => type switch
@@ -120,12 +131,7 @@ public sealed partial class RouletteController
         _ => "ui/prizes/gift",
     };
 
-    static string PileOf(int coins) => coins switch
-    {
-        < 50 => "ui/prizes/coins-1",
-        < 250 => "ui/prizes/coins-2",
-        _ => "ui/prizes/coins-3",
-    };
+    static string PileOf(int coins) => coins < BigWin ? "ui/prizes/coins-2" : "ui/prizes/coins-3";
 
     static void Show(UiImage image, string sprite, float zoom = 1)
     {

@@ -16,8 +16,13 @@ public static partial class Ui
         return plate.Clickable(addPressed);
     }
 
-    /// <summary>The coin counter of a popup, hung on the screen's top edge.</summary>
-    public static UiRect TopCoinCounter(this UiRect parent) => parent.CoinCounter().Anchor(0.5f, 1).At(0, -12);
+    /// <summary>The coin counter of a popup, in the screen's top right corner, where it covers the hub's.</summary>
+    public static UiRect TopCoinCounter(this UiRect parent)
+    {
+        var counter = parent.CoinCounter().Anchor(1, 1).At(-4, -12);
+        counter.Pivot = new Vector2(1, 0.5f);
+        return counter;
+    }
 
     /// <summary>The player's energy; the whole plate is its add button.</summary>
     public static UiRect EnergyCounter(this UiRect parent, Action addPressed)

@@ -11,10 +11,11 @@ public sealed partial class MissionNodeController
         const float Width = 136, Height = 42, TopY = 8, BottomY = -11;
 
         root.Sized(Width, Height).Add<UiImage>();
-        var bar = root.Frame("bar", FullBarWidth + 4, 12).At(-36, BottomY);
-        var fill = bar.Frame("bar-fill", FullBarWidth, 8).Anchor(0, 0.5f).At(2, 0);
+        var bar = root.Frame("bar", FullBarWidth + 4, 14).At(-36, BottomY);
+        var fill = bar.Group("fill").Sized(FullBarWidth, 10).Anchor(0, 0.5f).At(2, 0).Add<UiImage>().Element;
         fill.Pivot = new Vector2(0, 0.5f);
-        var claim = root.Button("str.mission.claim", 70, ButtonStyle.Main, () => root.Get<MissionNodeController>().BtnClaimRewardPressed(), 14);
+        var claim = root.Button("str.mission.claim", 70, ButtonStyle.Main,
+            () => root.Get<MissionNodeController>().BtnClaimRewardPressed(), height: 14);
         claim.Caption().maxWidth = 39;
 
         root.Add(new MissionNodeController
@@ -22,7 +23,7 @@ public sealed partial class MissionNodeController
             imgIcon = root.Picture($"ui/icons/mission-{Icons[0]}").At(-56, TopY),
             lblDescription = root.Label(maxWidth: 108, align: TextAligment.Left).At(-44, TopY),
             imgProgress = fill,
-            lblProgress = bar.Label(maxWidth: FullBarWidth),
+            lblProgress = bar.Label(maxWidth: FullBarWidth - 2),
             btnClaimReward = claim.At(30, BottomY),
             lblBtnClaimHeader = claim.Caption(),
             lblBtnClaimValue = claim.Child(0).Label(null, Color.White, maxWidth: 26),

@@ -83,8 +83,8 @@ public sealed partial class GameOverController
         left.IconButton("ui/icons/settings", BtnSettingsPressed).At(41, ButtonRowY);
         btnMissionsBadge = CountBadge(btnMissions);
 
-        HangRight(bar.CoinCounter(BtnMoreCoinsPressed), -11);
-        HangRight(bar.EnergyCounter(BtnRefillEnergyPressed), -29);
+        HangRight(bar.CoinCounter(BtnMoreCoinsPressed), -12);
+        HangRight(bar.EnergyCounter(BtnRefillEnergyPressed), -30);
 
         static void HangRight(UiRect counter, float y) => counter.Anchor(1, 1).At(-Margin, y).Pivot = new Vector2(1, 0.5f);
     }

@@ -2,12 +2,14 @@ namespace Cinderclimb;
 
 public sealed partial class BlockMaskController
 {
+    static readonly Color ModesColor = Color.Lerp(Palette.Quiet, Palette.Dusk, 0.35f);
+
     public static readonly Template Template = Template.Ui("BlockMask", root =>
     {
         var card = root.Card();
-        var showcase = card.Showcase(height: 30);
-        showcase.Picture("ui/shop/pedestal").At(0, -13);
-        var picture = showcase.Group("mask").Sized(24, 24).At(0, 2);
+        var showcase = card.Showcase(height: 32);
+        showcase.Picture("ui/shop/pedestal").At(0, -12);
+        var picture = showcase.Group("mask").Sized(24, 24).At(0, 3);
         picture.Add<UiImage>();
         var title = card.Title(null);
         root.Add(new BlockMaskController
@@ -21,6 +23,4 @@ public sealed partial class BlockMaskController
         });
         root.WithButtonSounds();
     });
-
-    static readonly Template LabelTemplate = Template.Ui("Feature", root => root.Label(maxWidth: ShopCard.TextWidth));
 }

@@ -7,6 +7,9 @@ public sealed partial class BlockMaskController : UiComponent
 {
     const float FirstLabelY = 73, BadgeGap = 7;
 
+    /// <summary>Where the last line stands on a full card. Fewer lines move down by half the room that is left.</summary>
+    const float LastLabelY = 28.5f;
+
     readonly List<UiRect> labels = [];
     BlockMaskButtonState buttonState;
 
@@ -92,16 +95,16 @@ public sealed partial class BlockMaskController : UiComponent
         {
             AddLabel(Palette.Text).Show(Invariant($"str.char.description.{(int)feature.type}"), feature.value);
             if (feature.type == MaskFeatureType.None) continue;
-            AddLabel(Palette.Disabled).Show(feature.type == MaskFeatureType.MoreCoins ? "str.availableEveryWhere" : "str.arcadeModeOnly");
+            bool everywhere = feature.type == MaskFeatureType.MoreCoins;
+            AddLabel(ModesColor).Show(everywhere ? "str.availableEveryWhere" : "str.arcadeModeOnly");
         }
     }
 
     TextFieldNew AddLabel(Color color)
     {
-        var label = LabelTemplate.InstantiateUi(card).FindBelow<TextFieldNew>()!;
-        label.color = color;
+        var label = card.Label(null, color, ShopCard.TextWidth);
         label.textFieldDidResized = TextFieldDidResized;
-        labels.Add((UiRect)label.Owner.Parent!);
+        labels.Add(label.Element);
         return label;
     }
 
@@ -117,7 +120,9 @@ public sealed partial class BlockMaskController : UiComponent
         {
             labels[i].AtHeight(y);
             // A rule change and the line of its modes stand closer together than two rule changes.
-            y -= labels[i].Child(0).Height + (i % 2 == 0 ? 0.5f : 1.5f);
+            y -= labels[i].Height + (i % 2 == 0 ? 0.5f : 1.5f);
         }
+        float drop = MathF.Floor(MathF.Max(0, labels[^1].Y - LastLabelY) / 2);
+        foreach (var line in labels) line.Y -= drop;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class NewLevelController
         presentation = root.Popup(136, 156, "panel-prize");
 
         var right = presentation.RightBlock();
-        right.Picture("ui/prizes/rays", Palette.Twilight).At(0, BadgeY);
+        right.Rays().At(0, BadgeY);
         starsEffect = StarsEffectController.AddTo(right, 116, 72, Palette.Gold).At(0, BadgeY);
         starsEffect.activateEmitterOnStart = false;
         starsEffect.holeRect = new Rect(-20, -20, 40, 40);

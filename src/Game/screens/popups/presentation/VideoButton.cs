@@ -8,7 +8,19 @@ public sealed class VideoButton(string offerKey) : UiComponent
     public static bool VideoAvailable => AdvertisingManager.Instance.IsVideoAvailable;
 
     /// <summary>Switch it off where the reward is free this time.</summary>
-    public bool IconShown { get => Icon.Active; set => Icon.Active = value; }
+    public bool IconShown
+    {
+        get => Icon.Active;
+        set
+        {
+            if (value == Icon.Active) return;
+            Icon.Active = value;
+            // The caption has the icon's room while the icon is away.
+            float room = Icon.Width + Element.Child(0).Get<UiRow>().Gap;
+            Element.Caption().maxWidth += value ? -room : room;
+            Element.Caption().UpdateSize();
+        }
+    }
 
     UiRect Icon => Element.Child(0).Child(0);
 
