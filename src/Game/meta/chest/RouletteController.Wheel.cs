@@ -38,6 +38,7 @@ public sealed partial class RouletteController
         PointerTilt = MathF.Max(PointerTilt - PointerFallSpeed * Clock.DeltaTime, 0);
         if (!rotateWheel) return;
 
+        SlowWheelDown(Clock.DeltaTime);
         wheelRotation = (wheelRotation - wheelSpeed * 60 * Clock.DeltaTime) % 360;
         wheelTransform.LocalAngle = -wheelRotation;
         FlickPointer(pastPeg: -wheelRotation % SectorAngle);
@@ -80,6 +81,7 @@ public sealed partial class RouletteController
         dm.roulettePlaysCount++;
     }
 
+    /// <summary>By physics steps, like the turning: by frames, an uneven one could carry a winning spin into the next sector.</summary>
     void SlowWheelDown(float delta)
     {
         if (wheelSpeedCooldown > 0) wheelSpeedCooldown -= delta;

@@ -39,7 +39,6 @@ public sealed partial class RouletteController : UiComponent
     {
         if (isIdle && Manager.backKeyPressed && dm.tutorialComplete) BtnClosePressed();
         UpdateTimeToSpin(Clock.DeltaTime);
-        SlowWheelDown(Clock.DeltaTime);
     }
 
     public void BtnOpenDoublePressed()
