@@ -37,7 +37,7 @@ public sealed partial class RouletteController
         var prize = root.Group("prize").At(0, ShowcaseY);
         prize.Rays().Owner.LocalScale = new Vector2(0.8f);
         var stars = StarsEffectController.AddTo(prize, ButtonWidth, 56, Palette.Gold);
-        stars.activateEmitterOnStart = false;
+        (stars.activateEmitterOnStart, stars.holeRect) = (false, new Rect(-36, -32, 72, 24));
         var coins = prize.Group("coins");
         var picture = prize.Group("picture");
         picture.Add<UiImage>();
