@@ -2,7 +2,7 @@ namespace Cinderclimb;
 
 public sealed partial class StageInfoController
 {
-    const float Width = 148, Height = 188, LineWidth = 128, PictureX = -52, TextX = 15, TextWidth = 102;
+    const float Width = 148, Height = 188, LineWidth = 128, PictureX = -52, TextX = 15, TextWidth = 98;
 
     PopupPresentation presentation = null!;
     UiRect abovePrize = null!, prizeRow = null!, belowPrize = null!;
@@ -31,11 +31,11 @@ public sealed partial class StageInfoController
 
         belowPrize = presentation.LeftBlock();
         belowPrize.Picture("ui/shop/shield").At(PictureX, -14);
-        lblShieldsCount = belowPrize.Frame("plate", 24, 14).At(PictureX, -36).Label(color: Palette.Glacier, maxWidth: 20);
+        lblShieldsCount = belowPrize.Frame("plate", 24, 14).At(PictureX, -35).Label(color: Palette.Glacier, maxWidth: 20);
         lblShieldDescription = belowPrize.Label("str.powerup.description.0", maxWidth: TextWidth).At(TextX, -12);
-        btnBuyShield = belowPrize.VideoButton("str.free.video", 92, BtnBuyShieldPressed).At(TextX, -35);
+        btnBuyShield = belowPrize.VideoButton("str.free.video", TextWidth, BtnBuyShieldPressed).At(TextX, -35);
         belowPrize.Divider(LineWidth).At(0, -52);
-        belowPrize.Button("str.btn.play", 112, ButtonStyle.Main, BtnPlayPressed, height: 24).WithIcon("ui/icons/play").At(0, -72);
+        belowPrize.Button("str.btn.play", LineWidth, ButtonStyle.Main, BtnPlayPressed, 24).WithIcon("ui/icons/play").At(0, -72);
 
         root.WithButtonSounds();
     }

@@ -45,10 +45,10 @@ public sealed partial class StageResultsController
     void BuildDotsRow(UiRect block)
     {
         dotsRow = block.Group("dots");
-        dotsRow.Label("str.stage.dots", Palette.Quiet, RowWidth).At(0, 23);
-        dotsRow.Divider(RowWidth).At(0, -5);
+        dotsRow.Label("str.stage.dots", Palette.Quiet, RowWidth).At(0, 24);
+        dotsRow.Divider(RowWidth).At(0, -9);
 
-        var node = dotsRow.Group("progress").At(0, 8);
+        var node = dotsRow.Group("progress").At(0, 7);
         nodeDotsProgress = SlidingBlock.FromRight(node);
         dotsProgressBarTransform = node.Frame("bar", dotsProgressLen + 4, 10).At(-14.5f, 0).Frame("bar-fill", 0, 6);
         dotsProgressBarTransform.Pivot = new Vector2(0, 0.5f);
@@ -58,7 +58,7 @@ public sealed partial class StageResultsController
         var flash = new Animation { Duration = 0.16f, Loops = true, Apply = t => prizeImage.Color = t < 0.5f ? Color.Clear : Color.White };
         prizeFlash = prizeImage.Owner.Add(new FrameAnimator { Playing = flash, Enabled = false });
 
-        lblPrize = dotsRow.Label(color: Palette.Gold, size: TextFontSize.Medium).At(0, 8);
+        lblPrize = dotsRow.Label(color: Palette.Gold, size: TextFontSize.Medium).At(0, 7);
         lblPrize.Owner.Active = false;
         prizeLabel = SlidingBlock.FromLeft(lblPrize.Element);
     }
