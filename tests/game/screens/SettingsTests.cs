@@ -51,7 +51,7 @@ public class SettingsTests
         Assert.DoesNotContain("str.settings.termsOfUse", Popups.Buttons());
         game.Press("close").UntilHub();
 
-        KwPrivacyManager.Instance.WasPrivacyPopupsShown = true;
+        Prefs.SetInt("was_privacy_popups_shown", 1);
         EngineAnalytics.Enabled = true;
         game.Press("settings").Press("str.settings.termsOfUse").Run(0.9);
         Assert.False(Manager.touchesEnabled);

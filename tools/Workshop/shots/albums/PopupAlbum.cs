@@ -1,34 +1,86 @@
+using Cinderclimb.Desktop;
+
 namespace Cinderclimb.Workshop;
 
+/// <summary>The popups around a run, the settings, and the small popups, in each of their states.</summary>
 sealed class PopupAlbum : IAlbum
 {
-    static Shot S(string n, Action<DataManager, GameStateController> a, double t = 5, Action<Simulator>? then = null) => new("popups/" + n, setup =>
-    {
-        var g = Simulator.Start(setup with { Saved = new() { Coins = 500, StagesCleared = 2, Shields = 2, AllScore = 5000 } }, () => { DataManager.Instance.LoadGameStagesAndSections(); MainScene.Build(GameState.Undefined); }).Step();
-        a(DataManager.Instance, GameStateController.instance);
-        g.Run(t); then?.Invoke(g);
-        return g;
-    }, true);
-    public IEnumerable<Shot> Shots => [
-        S("a1", (d, m) => { d.activeStage = 2; m.ShowStageInfo(); }),
-        S("a2", (d, m) => { d.activeStage = 0; m.ShowStageInfo(); }),
-        S("b1", (d, m) => { d.activeStage = 2; d.animateDotsProgress = true; d.stageDotsAll = 10; d.stageDotsCollected = 7; d.stageStarsCollected = 2; m.ShowStageResults(); }, 6),
-        S("b2", (d, m) => { d.activeStage = 1; d.animateDotsProgress = true; d.stageDotsAll = 10; d.stageDotsCollected = 10; d.stageStarsCollected = 3; m.ShowStageResults(); }, 4),
-        S("b3", (d, m) => { d.activeStage = 1; d.freeChestsOpened = 1; m.ShowStageResults(); }),
-        S("c1", (d, m) => { d.activeStage = 1; m.InstantiatePopup(m.stageDefeatSubTemplate); }),
-        S("d1", (d, m) => { d.activeStage = 1; m.ShowSaveGame(); }, 2),
-        S("d2", (d, m) => { d.tutorialStage = 0; m.ShowSaveGame(); }, 2),
-        S("d3", (d, m) => { d.reviveIndex = 3; m.ShowSaveGame(); }, 1.2),
-        S("e1", (d, m) => { d.prevAllScore = 5000; m.ShowNewLevel(); }),
-        S("f1", (d, m) => { d.activeStage = -1; d.muteMusic = true; m.ShowPause(); }),
-        S("f2", (d, m) => { d.activeStage = 1; m.ShowPause(); }),
-        S("f3", (d, m) => m.ShowConfirmExit()),
-        S("g1", (d, m) => m.ShowSettings()),
-        S("g2", (d, m) => m.ShowLanguages()),
-        S("h1", (d, m) => m.ShowSharing()),
-        S("h2", (d, m) => m.ShowCredits()),
-        S("h3", (d, m) => m.ShowRateUs()),
-        S("h4", (d, m) => m.InstantiatePopup(m.askNotificationsPopupTemplate)),
-        S("h5", (d, m) => m.ShowLoadingOverlay(true)),
+    static GameStateController Manager => GameStateController.instance;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Of("info-coins-prize", game => game.ShowStage(2)),
+        Of("info-shield-prize-no-video", game => WithoutVideos(game).ShowStage(3), cleared: 2),
+        Of("info-prize-won-all-shields", game => game.ShowStage(1), arrange: dm => dm.pwShieldsCount = dm.pwShieldsCountMax),
+
+        Of("results-arriving", game => game.PlayStage(2).WinWithAll().Run(1.1)),
+        Of("results-some-dots", game => game.PlayStage(3).WinWithHalf().Run(5), cleared: 2, arrange: NoFreeChest),
+        Of("results-coins-won", game => game.PlayStage(2).WinWithAll().Run(5)),
+        Of("results-shield-won-no-video", game => WithoutVideos(game).PlayStage(3).WinWithAll().Run(5), 2, NoFreeChest),
+        Of("results-no-prize-chest-opened", game => OpenChest(game.PlayStage(1).WinWithAll())),
+        Of("results-tutorial-chest", game => AtStep(game.PlayStage(2), TutorialStage.Roulette).WinWithAll().Run(5)),
+        Of("results-tutorial-exit", game => AtStep(game.PlayStage(2), TutorialStage.ExitStage2).WinWithHalf().Run(4)),
+
+        Of("defeat", game => Lose(game).Run(2), arrange: NoFreeChest),
+        Of("defeat-no-video", game => Lose(WithoutVideos(game)), arrange: NoFreeChest),
+        Of("defeat-chest-opened", game => OpenChest(Lose(game))),
+
+        Of("revive", game => game.PlayClimb().Die().UntilOpen<SaveGameController>().Run(1.5)),
+        Of("revive-no-video", game => WithoutVideos(game).PlayStage(1).Die().UntilOpen<SaveGameController>().Run(4)),
+        Of("revive-paid", game => game.PlayStage(1).Die().Press("revive for coins").Run(0.3)),
+        Of("revive-tutorial", game => AtStep(game.PlayStage(1), TutorialStage.Roulette).Die().UntilOpen<SaveGameController>()),
+        Of("revive-game-over", game => UseUpRevives(game.PlayClimb()).Die().Until(Popups.IsUp<SaveGameController>).Run(1.2)),
+
+        Of("pause-climb", game => game.PlayClimb().Press("pause").Press("str.settings.music").Run(1)),
+        Of("pause-stage", game => game.PlayStage(1).Press("pause").Run(1)),
+        Of("confirm-exit", game => game.PlayStage(1).Press("pause").Press("home").Run(1)),
+
+        Of("new-level-eagle", game => After(game, Manager.ShowNewLevel).Run(0.4)),
+        Of("new-level", game => After(game, Manager.ShowNewLevel).Run(2), arrange: dm => dm.prevAllScore = ScoreOfLevel(dm, 2)),
+        Of("new-level-mask", game => After(game, Manager.ShowNewLevel).Run(2), arrange: dm => dm.prevAllScore = ScoreOfLevel(dm, 3)),
+
+        Of("settings", game => game.Press("settings").Run(1)),
+        Of("settings-every-row", game => WithEveryRow(game).Press("settings").Press("str.settings.sound").Press("bell")),
+        Of("languages", game => game.Press("settings").Press("str.settings.language").Run(1)),
+
+        Of("share", game => After(game, Manager.ShowSharing).Run(1)),
+        Of("credits", game => After(game, Manager.ShowCredits).Run(1)),
+        Of("rate-us", game => After(game, Manager.ShowRateUs).Run(1)),
+        Of("ask-notifications", game => After(game, () => Manager.InstantiatePopup(Manager.askNotificationsPopupTemplate)).Run(1)),
+        Of("loading", game => After(game, () => Manager.ShowLoadingOverlay(true))),
     ];
+
+    static Shot Of(string name, Func<Simulator, Simulator> drive, int cleared = 1, Action<DataManager>? arrange = null) => new(
+        $"popups/{name}",
+        setup => drive(ShortStory.Open(setup with { Saved = new() { StagesCleared = cleared, Coins = 1250, Shields = 2 } }, arrange)),
+        IsInterface: true);
+
+    static void NoFreeChest(DataManager dm) => dm.freeChestsOpened = 1;
+
+    static long ScoreOfLevel(DataManager dm, int level) =>
+        Enumerable.Range(0, int.MaxValue).First(score => dm.NextLevelProgressOnLevel(level - 1, score) >= 1);
+
+    static Simulator Lose(Simulator game) => game.PlayStage(1).Die().Press("close").UntilOpen<StageDefeatController>();
+
+    static Simulator OpenChest(Simulator game) =>
+        game.Press("str.btn.open").UntilPrize().Press("str.btn.claim").UntilClosed<RouletteController>();
+
+    static Simulator WithoutVideos(Simulator game) => After(game, () => game.Channel.Videos = VideoSupply.None);
+    static Simulator AtStep(Simulator game, TutorialStage step) => After(game, () => DataManager.Instance.tutorialStage = step);
+
+    static Simulator UseUpRevives(Simulator game) =>
+        After(game, () => DataManager.Instance.reviveIndex = DataManager.Instance.revivesCountStages);
+
+    static Simulator WithEveryRow(Simulator game)
+    {
+        game.Channel.SubChannel = ChannelName.Oppo;
+        Prefs.SetInt("was_privacy_popups_shown", 1);
+        return game;
+    }
+
+    static Simulator After(Simulator game, Action action)
+    {
+        action();
+        return game;
+    }
 }

@@ -30,7 +30,7 @@ public sealed partial class SaveGameController : Component
         lblRevives.text = $"{revivesRest}";
         btnSaveCoinsTransform.Caption().text = $"{TextFieldNew.CoinWord} {dm.reviveCost}";
         if (screenIndex == Face.Tutorial) btnSaveVideo.IconShown = false;
-        else btnSaveVideo.Refresh();
+        else UpdateVideoOffer();
 
         presentation.Park();
         StartRoutine(ShowContent());
@@ -70,7 +70,7 @@ public sealed partial class SaveGameController : Component
             dm.ingameVideoPlayed = true;
             btnSaveVideo.Play(AdPlaceFinished);
         }
-        else btnSaveVideo.Refresh();
+        else UpdateVideoOffer();
     }
 
     public void BtnExitPressed()
@@ -93,7 +93,7 @@ public sealed partial class SaveGameController : Component
             return;
         }
         Manager.touchesEnabled = timeoutActive = true;
-        btnSaveVideo.Refresh();
+        UpdateVideoOffer();
     }
 
     void SaveGame()
@@ -103,6 +103,13 @@ public sealed partial class SaveGameController : Component
         lblRevives.text = $"{--revivesRest}";
         Play("results/save");
         StartRoutine(HideContentAndClose(CloseAction.Revive, CheerTime));
+    }
+
+    /// <summary>Without a video, paying is the main way on.</summary>
+    void UpdateVideoOffer()
+    {
+        btnSaveVideo.Refresh();
+        btnSaveCoinsTransform.SetStyle(VideoButton.VideoAvailable ? ButtonStyle.Plain : ButtonStyle.Main);
     }
 
     /// <summary>Stops the countdown and locks input.</summary>
