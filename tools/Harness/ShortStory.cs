@@ -29,10 +29,10 @@ public static class ShortStory
     }
 
     public static Simulator ShowStage(this Simulator game, int number) =>
-        game.Press("str.story").Press($"stage {number}").UntilOpen<StageInfoController>();
+        game.OpenTab("str.story").Press($"stage {number}").UntilOpen<StageInfoController>();
 
     public static Simulator PlayStage(this Simulator game, int number) => game.ShowStage(number).Press("str.btn.play").UntilPlaying();
-    public static Simulator PlayClimb(this Simulator game) => game.Press("str.arcade").Press("str.btn.play").UntilPlaying();
+    public static Simulator PlayClimb(this Simulator game) => game.OpenTab("str.arcade").Press("str.btn.play").UntilPlaying();
     public static Simulator UntilPlaying(this Simulator game) => game.Until(() => IsPlaying);
 
     public static Simulator WinWithHalf(this Simulator game) =>
@@ -40,7 +40,13 @@ public static class ShortStory
 
     public static Simulator WinWithAll(this Simulator game) => game.Swipe(-Vector2.UnitX).Run(0.5).WinWithHalf();
 
-    /// <summary>In a climb, the lava comes for a player who stops after one dash.</summary>
-    public static Simulator Die(this Simulator game) =>
-        game.Swipe(Vector2.UnitY).Until(() => GameController.instance.RunEnding, within: 60);
+    /// <summary>In a climb, any dash wakes the lava, which then comes for a player who stands still.</summary>
+    public static Simulator Die(this Simulator game)
+    {
+        foreach (var direction in new[] { Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX })
+            if (!GameController.instance.RunEnding) game.Swipe(direction).Run(0.3);
+        return game.Until(() => GameController.instance.RunEnding, within: 60);
+    }
+
+    static Simulator OpenTab(this Simulator game, string tab) => Popups.Buttons().Contains(tab) ? game.Press(tab) : game;
 }

@@ -8,27 +8,27 @@ public sealed partial class GameStateController
 
     UiRect? loadingOverlay;
 
-    public Template settingsPopupTemplate { get; init; } = null!;
-    public Template sharingPopupTemplate { get; init; } = null!;
-    public Template shopPopupTemplate { get; init; } = null!;
-    public Template coisShopPopupTemplate { get; init; } = null!;
-    public Template roulettePopupTemplate { get; init; } = null!;
-    public Template creditsPopupTemplate { get; init; } = null!;
-    public Template pausePopupTemplate { get; init; } = null!;
-    public Template saveGamePopupTemplate { get; init; } = null!;
-    public Template energyRefillTemplate { get; init; } = null!;
-    public Template stageInfoTemplate { get; init; } = null!;
-    public Template stageResultsTemplate { get; init; } = null!;
-    public Template stageDefeatSubTemplate { get; init; } = null!;
-    public Template newLevelPopupTemplate { get; init; } = null!;
-    public Template rateUsPopupTemplate { get; init; } = null!;
-    public Template askNotificationsPopupTemplate { get; init; } = null!;
-    public Template loadingOverlayTemplate { get; init; } = null!;
-    public Template confirmExitTemplate { get; init; } = null!;
-    public Template missionsPopupTemplate { get; init; } = null!;
-    public Template languagesPopupTemplate { get; init; } = null!;
-    public Template dailyRewardTemplate { get; init; } = null!;
-    public Template promofetchPopupTemplate { get; init; } = null!;
+    public required Template settingsPopupTemplate { get; init; }
+    public required Template sharingPopupTemplate { get; init; }
+    public required Template shopPopupTemplate { get; init; }
+    public required Template coisShopPopupTemplate { get; init; }
+    public required Template roulettePopupTemplate { get; init; }
+    public required Template creditsPopupTemplate { get; init; }
+    public required Template pausePopupTemplate { get; init; }
+    public required Template saveGamePopupTemplate { get; init; }
+    public required Template energyRefillTemplate { get; init; }
+    public required Template stageInfoTemplate { get; init; }
+    public required Template stageResultsTemplate { get; init; }
+    public required Template stageDefeatSubTemplate { get; init; }
+    public required Template newLevelPopupTemplate { get; init; }
+    public required Template rateUsPopupTemplate { get; init; }
+    public required Template askNotificationsPopupTemplate { get; init; }
+    public required Template loadingOverlayTemplate { get; init; }
+    public required Template confirmExitTemplate { get; init; }
+    public required Template missionsPopupTemplate { get; init; }
+    public required Template languagesPopupTemplate { get; init; }
+    public required Template dailyRewardTemplate { get; init; }
+    public required Template promofetchPopupTemplate { get; init; }
 
     public bool AnyPopupOpen => Array.Exists(popups, static popup => popup.IsAlive());
 

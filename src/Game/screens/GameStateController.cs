@@ -9,9 +9,9 @@ public sealed partial class GameStateController(GameState firstState) : Componen
 
     public required SceneObject eventSystem { get; init; }
     public required UiRect mainCanvas { get; init; }
-    public Template mainMenuScreenTemplate { get; init; } = null!;
-    public Template gameOverScreenTemplate { get; init; } = null!;
-    public Template gameHudTemplate { get; init; } = null!;
+    public required Template mainMenuScreenTemplate { get; init; }
+    public required Template gameOverScreenTemplate { get; init; }
+    public required Template gameHudTemplate { get; init; }
 
     public UiRect? activeScreen { get; private set; }
 

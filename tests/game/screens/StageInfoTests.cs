@@ -10,8 +10,7 @@ public class StageInfoTests
     static List<string> Texts => Popups.Texts<StageInfoController>();
 
     static Simulator Open(SavedGame saved, VideoSupply videos = VideoSupply.Ready, int stage = 1) =>
-        Hub.Open(new Setup { Saved = saved, Activity = () => new DesktopChannel { Videos = videos } })
-            .Press("str.story").Press($"stage {stage}").UntilOpen<StageInfoController>();
+        Hub.Open(new Setup { Saved = saved, Activity = () => new DesktopChannel { Videos = videos } }).ShowStage(stage);
 
     [Theory]
     [InlineData(1, 3, null)]
