@@ -27,7 +27,14 @@ public sealed class MazeRun(Simulator game)
     public static MazeRun Play(Setup setup, params string[] rows) => Play(setup, Maze.Drawn(rows));
 
     public static MazeRun Play(Setup setup, Maze maze, Action<DataManager>? arrange = null) =>
-        Stage(0, Overriding(setup, "Maps/stages.bytes", maze.AsStage()), arrange);
+        PlayAs(0, setup, maze, arrange);
+
+    /// <summary>A maze in the walls and colours of the story's stage at that index.</summary>
+    public static MazeRun PlayAs(int index, Setup setup, Maze maze, Action<DataManager>? arrange = null)
+    {
+        byte[] stages = [.. Enumerable.Repeat(maze.AsStage(), index + 1).SelectMany(record => record)];
+        return Stage(index, Overriding(setup, "Maps/stages.bytes", stages), arrange);
+    }
 
     /// <summary>A stage of the story, counted from 0, ready for the first swipe.</summary>
     /// <param name="arrange">Changes the model before the run begins.</param>
