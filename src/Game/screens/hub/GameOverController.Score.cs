@@ -6,7 +6,7 @@ public sealed partial class GameOverController
     /// <summary>The count-up takes this long, and as long again for each level gained.</summary>
     const float CountTime = 0.5f;
 
-    const float NewBestScale = 5, NewBestTime = 0.2f;
+    const float NewBestScale = 5, NewBestTime = 0.2f, WordGap = 3;
 
     readonly AudioClip moneyAudio = Assets.Clip("ui/score-count"), newRecordAudio = Assets.Clip("ui/new-record");
 
@@ -58,6 +58,13 @@ public sealed partial class GameOverController
         SoundController.instance.PlayAudioClip(newRecordAudio, 1, 1, false);
     }
 
-    /// <summary>Keeps the new-best label just before the best caption, in any language.</summary>
-    void TextFieldDidResized(TextFieldNew label) => lblNewRecord.X = -(lblBestTransform.Width + lblNewRecord.Width) / 2 - 1;
+    /// <summary>Centres the best score's row in any language. It moves the labels' holders, so as not to upset their slides.</summary>
+    void TextFieldDidResized(TextFieldNew label)
+    {
+        float before = lblNewRecord.Active ? lblNewRecord.Width + WordGap : 0, after = WordGap + lblBestValue.Element.Width;
+        float captionX = MathF.Round((before - after) / 2);
+        ((UiRect)lblBestTransform.Parent!).X = captionX;
+        ((UiRect)lblBestValue.Owner.Parent!).X = captionX + lblBestTransform.Width / 2 + WordGap - ValueX;
+        lblNewRecord.X = -(lblBestTransform.Width + lblNewRecord.Width) / 2 - WordGap;
+    }
 }

@@ -4,6 +4,9 @@ public sealed partial class GameOverController
 {
     const float TabWidth = 50, TabHeight = 32, TabStep = 53, OfferY = 46, Margin = 4, TopBarHeight = 44, ButtonRowY = -34;
 
+    /// <summary>The top of the offers, above the bottom edge.</summary>
+    const float PageBottom = LedgeY + OfferY + 9;
+
     public static readonly Template Template = Template.Ui("Hub", root => root.Add<GameOverController>().Build(root));
 
     void Build(UiRect root)
@@ -31,13 +34,13 @@ public sealed partial class GameOverController
 
     void BuildStoryPage(UiRect page)
     {
-        var middle = Between(page, bottom: LedgeY + OfferY + 9);
-        scrollStoryController = ScrollLevelsController.AddTo(middle, this).At(0, -8);
+        var middle = Between(page, bottom: PageBottom);
+        scrollStoryController = ScrollLevelsController.AddTo(middle, this).At(0, -11);
         storyFadeColor = Veil(page, Color.Clear);
 
-        var heading = Between(page, bottom: LedgeY + OfferY + 9);
-        lblStoryHeaderTransform = heading.Label("str.story", size: TextFontSize.Big, maxWidth: 140).At(0, 59).Element;
-        lblStoryDescriptionTransform = heading.Label("str.story.description", Palette.Quiet, maxWidth: 150).At(0, 46).Element;
+        var heading = Between(page, bottom: PageBottom);
+        lblStoryHeaderTransform = heading.Label("str.story", size: TextFontSize.Big, maxWidth: 140).At(0, 62).Element;
+        lblStoryDescriptionTransform = heading.Label("str.story.description", Palette.Quiet, maxWidth: 150).At(0, 49).Element;
 
         var blockTopStory = TopEdge(page, "story top");
         lblMaxLevelValue = blockTopStory.Label("str.maxLevel", Palette.Quiet);
@@ -46,23 +49,23 @@ public sealed partial class GameOverController
 
     void BuildArcadePage(UiRect page)
     {
-        var middle = Between(page, bottom: LedgeY + OfferY + 9);
-        gatesTransform = middle.Flipbook("ui/hub/gates").At(0, -3).Element;
-        logoTransform = middle.Flipbook("ui/title/logo-small").At(0, 54).Element;
+        var middle = Between(page, bottom: PageBottom);
+        gatesTransform = middle.Flipbook("ui/hub/gates").At(0, -2).Element;
+        logoTransform = middle.Flipbook("ui/title/logo-small").At(0, 55).Element;
+        lblScoreTransform = middle.Label("str.score", Palette.Quiet).At(0, 63).Element;
+        lblScoreValue = middle.Group("score").At(-ValueX, 51).Label(size: TextFontSize.Big).At(ValueX, 0);
 
-        var scores = middle.Group("scores").At(-24, 0);
-        lblScoreTransform = scores.Label("str.score", Palette.Quiet, maxWidth: 46).At(0, 50).Element;
-        lblScoreValue = scores.Label(size: TextFontSize.Big, maxWidth: 72, align: TextAligment.Left).At(ValueX, 52);
-        lblBestValue = scores.Label(color: Palette.Glacier, align: TextAligment.Left).At(ValueX, 35);
-        var best = scores.Label("str.best", Palette.Glacier, maxWidth: 46).At(0, 35);
-        var newBest = scores.Label("str.new", Palette.Ember, maxWidth: 34).At(0, 35);
-        best.textFieldDidResized = newBest.textFieldDidResized = TextFieldDidResized;
+        var bestCaption = middle.Group("best").At(0, 37);
+        var best = bestCaption.Label("str.best", Palette.Glacier);
+        var newBest = bestCaption.Label("str.new", Palette.Ember);
+        lblBestValue = middle.Group("best value").At(0, 37).Label(color: Palette.Glacier, align: TextAligment.Left).At(ValueX, 0);
+        best.textFieldDidResized = newBest.textFieldDidResized = lblBestValue.textFieldDidResized = TextFieldDidResized;
         (lblBestTransform, lblNewRecord) = (best.Element, newBest.Element);
 
-        btnPlayArcadeTransform = middle.Button("str.btn.play", 96, ButtonStyle.Main, BtnPlayArcadePressed).At(0, -45);
+        btnPlayArcadeTransform = middle.Button("str.btn.play", 96, ButtonStyle.Main, BtnPlayArcadePressed).At(0, -43);
         btnPlayArcadeTransform.Caption().fontSize = TextFontSize.Big;
-        lblArcadeDescriptionTransform = middle.Label("str.arcade.description", Palette.Quiet, maxWidth: 140).At(0, -62).Element;
-        btnShareScore = middle.IconButton("ui/icons/share", BtnShareScorePressed).At(63, -45);
+        lblArcadeDescriptionTransform = middle.Label("str.arcade.description", Palette.Quiet, maxWidth: 140).At(0, -60).Element;
+        btnShareScore = middle.IconButton("ui/icons/share", BtnShareScorePressed).At(63, -43);
 
         blockTopArcadeTransform = TopEdge(page, "arcade top").At(0, -20);
         var leaders = blockTopArcadeTransform.IconButton("ui/icons/leaderboard", BtnHighScoresPressed);

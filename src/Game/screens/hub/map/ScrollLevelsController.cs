@@ -45,6 +45,7 @@ public sealed partial class ScrollLevelsController : UiComponent
         var last = PositionOf(buttons.Count - 1);
         AddLine("line-left", last + new Vector2(ColumnStep, 0), locked: true);
         nodeComingSoonTransform.At(last.X + ComingSoonGap, last.Y);
+        nodeComingSoonTransform.Caption().At(0, last.Y > MiddleY ? -ComingSoonLabelY : ComingSoonLabelY);
 
         var selected = PrepareReplay() ?? Select(buttons[Math.Min(dm.lastUnlockedStage, buttons.Count - 1)]);
         imgSelectedTransform.AnchoredPosition = selected.Element.AnchoredPosition;
