@@ -14,14 +14,19 @@ public sealed partial class GameOverController
         if (dm.daysFromLastDailyReward > 0)
         {
             var popup = gsc.InstantiatePopup(gsc.dailyRewardTemplate);
-            // The popup unlocks input as it goes. Seeing that within the same frame leaves no gap for a press.
-            while (popup.IsAlive()) yield return Wait.EndOfFrame;
-            gsc.touchesEnabled = false;
+            yield return Wait.For(KeepLockedAfter(() => popup.IsAlive()));
         }
 
         if (dm.arcadeActive) gsc.touchesEnabled = true;
         else if (dm.animateNextStage > 0) scrollStoryController.AnimateNewStage(AnimateNewStageCallback);
         else ProcessAfterGamePopup();
+    }
+
+    /// <summary>Waits for a popup. It unlocks input as it goes; locking again in that same frame leaves no gap for a press.</summary>
+    static IEnumerator<Wait> KeepLockedAfter(Func<bool> popupOpen)
+    {
+        while (popupOpen()) yield return Wait.EndOfFrame;
+        gsc.touchesEnabled = false;
     }
 
     void AnimateNewStageCallback(UiRect? button)

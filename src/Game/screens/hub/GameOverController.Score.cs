@@ -40,8 +40,8 @@ public sealed partial class GameOverController
                 gsc.ShowNewLevel();
                 sound?.Volume = 0;
             }
-            do yield return Wait.NextFrame;
-            while (updateScorePaused);
+            if (updateScorePaused) yield return Wait.For(KeepLockedAfter(() => updateScorePaused));
+            yield return Wait.NextFrame;
             sound?.Volume = 1;
         }
 
