@@ -1,0 +1,100 @@
+using static Cinderclimb.TutorialStage;
+
+namespace Cinderclimb.Tests;
+
+/// <summary>The whole first-time tutorial, from the splash, on the game's own stages.</summary>
+public class TutorialTests
+{
+    static DataManager Model => DataManager.Instance;
+
+    /// <summary>The tutorial is over when the hub offers the third stage, which the second one unlocked.</summary>
+    static bool Finished() =>
+        Model.tutorialComplete && GameStateController.instance.touchesEnabled && Scenes.FindFirst<StageInfoController>() != null;
+
+    /// <summary>Plays to the end, and checks that what the player was shown is what the next start finds.</summary>
+    static void AssertFinishes(NewPlayer player)
+    {
+        var game = player.PlayUntil(Finished);
+        Assert.Equal(2, Model.activeStage);
+        game.Back().UntilHub();
+        int coins = Model.coinsCount;
+
+        game.Restart().Press("title").Until(() => GameStateController.instance.gameState == GameState.GameOver);
+
+        // The one free shield went into the lesson on shields.
+        Assert.Equal((Complete, 2, coins, 0), (Model.tutorialStage, Model.lastUnlockedStage, Model.coinsCount, Model.pwShieldsCount));
+    }
+
+    [Fact]
+    public void ANewPlayerIsLedThroughEveryStepAndKeepsWhatItPaid()
+    {
+        var coinsAt = new Dictionary<TutorialStage, int>();
+        int missionReward = 0;
+        var player = new NewPlayer(Simulator.Boot())
+        {
+            Meanwhile = () =>
+            {
+                coinsAt.TryAdd(Model.tutorialStage, Model.coinsCount);
+                if (Model.tutorialStage == ClaimReward) missionReward = Model.ActiveMissionsInfo()[0].reward;
+            },
+        };
+
+        AssertFinishes(player);
+
+        Assert.Equal(Enum.GetValues<TutorialStage>(), coinsAt.Keys);
+        Assert.InRange(coinsAt[RouletteClose], Model.allDotsReward, Model.allDotsReward + 20);
+        Assert.Contains(coinsAt[ExitStage1] - coinsAt[RouletteClose], new[] { 200, 250 });
+        Assert.Equal(coinsAt[ExitStage1], coinsAt[UseShield]);
+        Assert.InRange(coinsAt[Missions] - coinsAt[UseShield], Model.allDotsReward, Model.allDotsReward + 20);
+        Assert.Equal(coinsAt[Missions] + missionReward, coinsAt[Complete]);
+        Assert.Equal(coinsAt[Complete], Model.coinsCount);
+    }
+
+    [Fact]
+    public void DyingInTheSecondStageCostsNothing()
+    {
+        var player = new NewPlayer(Simulator.Boot()) { Deaths = 4 };
+
+        AssertFinishes(player);
+
+        Assert.Equal(4, player.Revives);
+    }
+
+    [Theory]
+    [InlineData(603, 804)]
+    [InlineData(480, 1040)]
+    public void MissingDotsDoesNotStopItAtAnyAspect(int width, int height) =>
+        AssertFinishes(new NewPlayer(Simulator.Boot(new Setup { Screen = (width, height) })) { SkipsDots = true });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EscapeAndOtherButtonsNeverLeadAstray(int seed)
+    {
+        var game = Simulator.Boot(new Setup { Seed = seed });
+        var chance = new Random(seed);
+        AssertFinishes(new NewPlayer(game) { Deaths = 1, Meanwhile = Fidget });
+
+        // Whenever a button can be reached that the hand is not on, however briefly, it is pressed.
+        void Fidget()
+        {
+            if (Model.tutorialComplete || Scenes.FindFirst<SaveGameController>() != null) return;
+            Input.PostBack();
+            var lifted = Scenes.FindAll<TutorialMaskController>().Select(overlay => overlay.Lifted).OfType<UiRect>();
+            var others = Simulator.PressableButtons().Where(button => !lifted.Any(button.Owner.IsWithin)).ToList();
+            if (others.Count > 0) game.Tap(others[chance.Next(others.Count)].Element);
+        }
+    }
+
+    public static TheoryData<TutorialStage> UnfinishedSteps => [.. Enum.GetValues<TutorialStage>().Where(step => step is > Controls and < Complete)];
+
+    [Theory]
+    [MemberData(nameof(UnfinishedSteps))]
+    public void QuittingAtAnyStepBeginsItAfresh(TutorialStage step)
+    {
+        var game = new NewPlayer(Simulator.Boot()).PlayUntil(() => Model.tutorialStage == step).Run(1).Restart();
+        Assert.Equal((Controls, 0, 0), (Model.tutorialStage, Model.coinsCount, Model.lastUnlockedStage));
+
+        AssertFinishes(new NewPlayer(game));
+    }
+}

@@ -1,0 +1,13 @@
+using static Cinderclimb.TutorialStage;
+
+namespace Cinderclimb.Workshop;
+
+/// <summary>Every step of the first-time tutorial at which the hand points at a button.</summary>
+sealed class TutorialAlbum : IAlbum
+{
+    static readonly TutorialStage[] Steps =
+        [Roulette, RouletteClose, ExitStage1, TutorialStage.Shop, BuyShield, Story, SecondStage, ExitStage2, Missions, ClaimReward, CloseMissions];
+
+    public IEnumerable<Shot> Shots => Steps.Select(step => new Shot($"tutorial/{(int)step:00}-{step}".ToLowerInvariant(), setup =>
+        new NewPlayer(Simulator.Boot(setup)).PlayUntil(() => DataManager.Instance.tutorialStage == step && NewPlayer.Pointing != null).Run(0.3)));
+}
