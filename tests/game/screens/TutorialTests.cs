@@ -7,16 +7,11 @@ public class TutorialTests
 {
     static DataManager Model => DataManager.Instance;
 
-    /// <summary>The tutorial is over when the hub offers the third stage, which the second one unlocked.</summary>
-    static bool Finished() =>
-        Model.tutorialComplete && GameStateController.instance.touchesEnabled && Scenes.FindFirst<StageInfoController>() != null;
-
     /// <summary>Plays to the end, and checks that what the player was shown is what the next start finds.</summary>
     static void AssertFinishes(NewPlayer player)
     {
-        var game = player.PlayUntil(Finished);
-        Assert.Equal(2, Model.activeStage);
-        game.Back().UntilHub();
+        var game = player.PlayUntil(() => Model.tutorialComplete && Hub.IsIdle).Step();
+        Assert.Superset(new HashSet<string> { "stage 3", "str.chest" }, Simulator.PressableButtons().Select(b => b.Owner.Name).ToHashSet());
         int coins = Model.coinsCount;
 
         game.Restart().Press("title").Until(() => GameStateController.instance.gameState == GameState.GameOver);
@@ -65,6 +60,20 @@ public class TutorialTests
     [InlineData(480, 1040)]
     public void MissingDotsDoesNotStopItAtAnyAspect(int width, int height) =>
         AssertFinishes(new NewPlayer(Simulator.Boot(new Setup { Screen = (width, height) })) { SkipsDots = true });
+
+    [Theory]
+    [InlineData(Controls)]
+    [InlineData(SecondStage)]
+    public void ALevelGainedInEitherStageOnlyInterruptsIt(TutorialStage before)
+    {
+        var player = new NewPlayer(Simulator.Boot());
+        player.PlayUntil(() => Model.tutorialStage == before);
+        Model.allScore = Model.levelTargets[1] - 1;
+
+        AssertFinishes(player);
+
+        Assert.Equal(2, Model.playerLevel);
+    }
 
     [Theory]
     [InlineData(1)]
