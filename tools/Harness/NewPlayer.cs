@@ -6,6 +6,8 @@ public sealed class NewPlayer(Simulator game)
     /// <summary>Canvas units by which a fingertip may stop short of its button.</summary>
     const float Reach = 5;
 
+    const int GlanceFrames = 6;
+
     /// <summary>The gestures of the lesson's hands, in the order in which the run screen holds them.</summary>
     static readonly Vector2[] TaughtSwipes = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
 
@@ -45,20 +47,23 @@ public sealed class NewPlayer(Simulator game)
     void Move()
     {
         var manager = GameStateController.instance.IfAlive();
-        if (manager == null) game.Step();
+        if (manager == null) LookOn();
         else if (Pointing is { } overlay && manager.touchesEnabled) PressAtFingertip(overlay.imgHand);
         else if (manager.gameState == GameState.MainMenu || Scenes.FindFirst<NewLevelController>() != null) PressTheOnlyButton();
         else if (Scenes.FindFirst<SaveGameController>() != null) Revives += PressTheOnlyButton() ? 1 : 0;
         else if (manager.activeScreen?.Find<GameHudController>() is { } hud && IsReady(GameController.instance)) Dash(hud);
-        else game.Step();
+        else LookOn();
     }
+
+    void LookOn() => game.Step(Meanwhile == null ? GlanceFrames : 1);
 
     void PressAtFingertip(UiRect hand)
     {
         var ahead = hand.LocalAngle == 0 ? Vector2.UnitY : -Vector2.UnitY;
         var pixel = Canvas.ToScreen(hand.Position);
         if (PointerEvents.ButtonAt(pixel) == null) pixel = Canvas.ToScreen(hand.Position + ahead * Reach * Canvas.Scale);
-        var button = PointerEvents.ButtonAt(pixel) ?? throw new SimulationException($"The hand points at nothing at {Model.tutorialStage}");
+        var button = PointerEvents.ButtonAt(pixel)
+            ?? throw new SimulationException($"The hand points at nothing at {Model.tutorialStage}");
         Pressed.Add(button.Owner.Name);
         game.Tap(pixel);
     }
@@ -66,7 +71,7 @@ public sealed class NewPlayer(Simulator game)
     bool PressTheOnlyButton()
     {
         var button = Simulator.PressableButtons().SingleOrDefault();
-        if (button == null) game.Step();
+        if (button == null) LookOn();
         else game.Tap(button.Element);
         return button != null;
     }

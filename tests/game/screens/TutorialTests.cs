@@ -11,7 +11,9 @@ public class TutorialTests
     static void AssertFinishes(NewPlayer player)
     {
         var game = player.PlayUntil(() => Model.tutorialComplete && Hub.IsIdle).Step();
-        Assert.Superset(new HashSet<string> { "stage 3", "str.chest" }, Simulator.PressableButtons().Select(b => b.Owner.Name).ToHashSet());
+        var pressable = Simulator.PressableButtons().Select(button => button.Owner.Name).ToList();
+        Assert.Contains("stage 3", pressable);
+        Assert.Contains("str.chest", pressable);
         int coins = Model.coinsCount;
 
         game.Restart().Press("title").Until(() => GameStateController.instance.gameState == GameState.GameOver);
@@ -76,26 +78,28 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void EscapeAndOtherButtonsNeverLeadAstray(int seed)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeAndOtherButtonsNeverLeadAstray(bool waitsForTheHand)
     {
-        var game = Simulator.Boot(new Setup { Seed = seed });
-        var chance = new Random(seed);
+        var game = Simulator.Boot();
+        var chance = new Random(1);
         AssertFinishes(new NewPlayer(game) { Deaths = 1, Meanwhile = Fidget });
 
-        // Whenever a button can be reached that the hand is not on, however briefly, it is pressed.
+        // Whenever a button can be reached, however briefly, it is pressed: also the wanted one, before its hand has come.
         void Fidget()
         {
             if (Model.tutorialComplete || Scenes.FindFirst<SaveGameController>() != null) return;
             Input.PostBack();
             var lifted = Scenes.FindAll<TutorialMaskController>().Select(overlay => overlay.Lifted).OfType<UiRect>();
-            var others = Simulator.PressableButtons().Where(button => !lifted.Any(button.Owner.IsWithin)).ToList();
-            if (others.Count > 0) game.Tap(others[chance.Next(others.Count)].Element);
+            var reachable = Simulator.PressableButtons()
+                .Where(button => !waitsForTheHand || !lifted.Any(button.Owner.IsWithin)).ToList();
+            if (reachable.Count > 0) game.Tap(reachable[chance.Next(reachable.Count)].Element);
         }
     }
 
-    public static TheoryData<TutorialStage> UnfinishedSteps => [.. Enum.GetValues<TutorialStage>().Where(step => step is > Controls and < Complete)];
+    public static TheoryData<TutorialStage> UnfinishedSteps =>
+        [.. Enum.GetValues<TutorialStage>().Where(step => step is > Controls and < Complete)];
 
     [Theory]
     [MemberData(nameof(UnfinishedSteps))]

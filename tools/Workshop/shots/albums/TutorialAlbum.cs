@@ -6,8 +6,10 @@ namespace Cinderclimb.Workshop;
 sealed class TutorialAlbum : IAlbum
 {
     static readonly TutorialStage[] Steps =
-        [Roulette, RouletteClose, ExitStage1, TutorialStage.Shop, BuyShield, Story, SecondStage, ExitStage2, Missions, ClaimReward, CloseMissions];
+        [.. Enum.GetValues<TutorialStage>().Except([Controls, UseShield, Complete])];
 
     public IEnumerable<Shot> Shots => Steps.Select(step => new Shot($"tutorial/{(int)step:00}-{step}".ToLowerInvariant(), setup =>
-        new NewPlayer(Simulator.Boot(setup)).PlayUntil(() => DataManager.Instance.tutorialStage == step && NewPlayer.Pointing != null).Run(0.3)));
+        new NewPlayer(Simulator.Boot(setup))
+            .PlayUntil(() => DataManager.Instance.tutorialStage == step && NewPlayer.Pointing != null)
+            .Run(0.3)));
 }
