@@ -65,7 +65,7 @@ public sealed partial class SpriteEffect : GameSuperObject
 
     protected override void OnUpdate()
     {
-        if (destroyTimeAfterStart > 0 && (destroyTimer -= Clock.DeltaTime) <= 0) RemoveWithEffect(false);
+        if (Countdown.Tick(ref destroyTimer)) RemoveWithEffect(false);
         else if (frameTicker.Tick()) UpdateSprite();
     }
 

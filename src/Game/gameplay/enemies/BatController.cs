@@ -44,7 +44,7 @@ public sealed class BatController : GameSuperObject
         FollowFreeze();
         if (frozen) return;
         sprites.Tick();
-        if (moveDelay > 0) moveDelay -= Clock.DeltaTime;
+        Countdown.Tick(ref moveDelay);
     }
 
     protected override void OnFixedUpdate()

@@ -53,7 +53,7 @@ public sealed class CannonController : GameSuperObject
         }
         else if (shotTimer > 0)
         {
-            if ((shotTimer -= Clock.DeltaTime) <= 0) Rest();
+            if (Countdown.Tick(ref shotTimer)) Rest();
         }
         else if (colorTicker.Tick()) sr.Color = gc.wallColor;
     }

@@ -58,7 +58,7 @@ public sealed class FishController : GameSuperObject
 
     protected override void OnUpdate()
     {
-        if (frozen != FreezeIsOn || activeTimer > 0 && (activeTimer -= Clock.DeltaTime) <= 0)
+        if (frozen != FreezeIsOn || Countdown.Tick(ref activeTimer))
         {
             frozen = FreezeIsOn;
             DeactivateFish();

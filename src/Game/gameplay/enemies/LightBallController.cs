@@ -100,7 +100,7 @@ public sealed class LightBallController : GameSuperObject
     protected override void OnUpdate()
     {
         if (active && cooldown <= 0) sprites.Tick();
-        else if (active && (cooldown -= Clock.DeltaTime) <= 0)
+        else if (active && Countdown.Tick(ref cooldown))
         {
             sprites.Restart(spritesActive);
             speed = moveSpeed / 2;

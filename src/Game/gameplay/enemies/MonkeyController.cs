@@ -6,7 +6,8 @@ public sealed class MonkeyController : GameSuperObject
     public static readonly Template Template = new("monkey", root =>
     {
         root.Tag = Tags.monkey;
-        new SceneObject("rope", root).Shows("enemies/monkey-rope", DrawOrder.Ropes);
+        new SceneObject("rope", root) { LocalPosition = new Vector2(0, TailTip) }
+            .Shows("enemies/monkey-rope", DrawOrder.Ropes).TiledSize = new Vector2(0.02f, RopeLength);
         root.Add(new MonkeyController
         {
             sprites = root.Cycles("enemies/monkey-idle", DrawOrder.Monkeys, 10),
@@ -23,7 +24,7 @@ public sealed class MonkeyController : GameSuperObject
 
     const float attackDelay = 1.5f, attackTime = 1;
     const float ClimbStep = 1 * Clock.PhysicsStep;
-    const float HandsBelowCentre = 0.05f;
+    const float HandsBelowCentre = 0.05f, TailTip = 0.14f, RopeLength = 1.6f;
 
     /// <summary>The bobbing: its phase turns back at the limit, and the height follows the phase.</summary>
     const float BobLimit = 0.15f, BobRebound = 0.1f, BobHeight = 0.2f;
@@ -107,5 +108,12 @@ public sealed class MonkeyController : GameSuperObject
         offsetY = attackOffsetY + aTime * BobHeight;
     }
 
-    void FollowCamera() => Owner.LocalPosition = Owner.LocalPosition with { Y = Camera.Main!.Owner.Position.Y + offsetY };
+    void FollowCamera()
+    {
+        var camera = Camera.Main!;
+        // On a tall screen it climbs further in the same time, so that it still comes and goes out of sight.
+        float climbed = Numbers.Clamp01((offsetY - attackOffsetY) / (initOffsetY - attackOffsetY));
+        float further = climbed * MathF.Max(0, camera.HalfHeight - Camera.DefaultHalfHeight);
+        Owner.LocalPosition = Owner.LocalPosition with { Y = camera.Owner.Position.Y + offsetY + further };
+    }
 }

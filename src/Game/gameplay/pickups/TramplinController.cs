@@ -55,7 +55,7 @@ public sealed class TramplinController : DotController
         base.OnUpdate();
         if (frameIndex == RestFrame) return;
         if ((updateSpriteTimer -= Clock.DeltaTime) <= 0) Show((frameIndex + 1) % sprites.Count);
-        if ((deactivationTime -= Clock.DeltaTime) <= 0) bCollider.Enabled = true;
+        if (Countdown.Tick(ref deactivationTime)) bCollider.Enabled = true;
     }
 
     protected override void OnFixedUpdate() { }

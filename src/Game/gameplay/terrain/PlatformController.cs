@@ -45,7 +45,7 @@ public sealed partial class PlatformController : GameSuperObject
         }
         if (colorTicker.Tick())
             foreach (var brick in bricksRenderers) brick.Color = gc.wallColor;
-        if (stopped && (moveDelay -= Clock.DeltaTime) <= 0) moveDirection = -moveDirection;
+        if (Countdown.Tick(ref moveDelay)) moveDirection = -moveDirection;
     }
 
     protected override void OnRemove(bool addEffect)

@@ -48,7 +48,7 @@ public class TimerWallController : GameSuperObject
     protected override void OnUpdate()
     {
         if (!Activated) sprites.Tick();
-        else if ((activeTimer -= Clock.DeltaTime) <= 0) RunOut();
+        else if (Countdown.Tick(ref activeTimer)) RunOut();
         if (colorTicker.Tick()) UpdateColor();
     }
 
