@@ -1,0 +1,153 @@
+using static Cinderclimb.Harness.MazeRun;
+using static Cinderclimb.SDirection;
+
+namespace Cinderclimb.Tests;
+
+public class TerrainTests
+{
+    [Theory]
+    [InlineData(Protection.None, true)]
+    [InlineData(Protection.Freeze, true)]
+    [InlineData(Protection.Shield, false)]
+    public void Spikes_kill_unless_a_shield_bounces_the_player_back(Protection protection, bool dies)
+    {
+        var run = Play("#  @..^#").With(protection).Dash(Right);
+
+        Assert.Equal(dies, run.IsDead);
+        if (!dies) Assert.Equal((run.Start, false), (run.PlayerCell, run.HasShield));
+    }
+
+    [Fact]
+    public void Mobile_spikes_spare_a_passing_player_and_kill_one_who_lingers()
+    {
+        var run = Play(
+            "#@    #",
+            "##!##!#").Dash(Right);
+
+        Assert.False(run.Wait(0.4).IsDead);
+        Assert.Equal([(2, 1), (5, 1)], run.CellsOf(Tags.spikesM));
+        Assert.True(run.Wait(0.2).IsDead);
+        Assert.Empty(run.Wait(1.2).CellsOf(Tags.spikesM));
+    }
+
+    [Fact]
+    public void Freeze_holds_a_burst_out_until_the_player_shatters_it_and_fires_no_other()
+    {
+        var run = Play(
+            "#@    #",
+            "##!####").Dash(Right).Wait(0.7).With(Powerup.Freeze).Wait(2);
+        Assert.Single(run.CellsOf(Tags.spikesM));
+
+        run.Dash(Left).Wait(0.1);
+        Assert.False(run.IsDead);
+        Assert.Empty(run.CellsOf(Tags.spikesM));
+    }
+
+    [Fact]
+    public void A_timer_wall_closes_behind_the_player_and_stays_solid_while_it_is_leant_on()
+    {
+        var run = Play("#@:   #").Dash(Right, Left);
+        var wall = Scenes.FindFirst<TimerWallController>()!;
+        Assert.Equal((3, 0), run.PlayerCell);
+        Assert.True(run.Wait(3).Player.Stopped() && wall.Activated);
+
+        Assert.Equal(run.Start, run.Dash(Right, Left).PlayerCell);
+    }
+
+    [Fact]
+    public void A_platform_shuttles_between_a_wall_and_a_standing_player()
+    {
+        var run = Play("#@     ⇒  #");
+        var platform = Scenes.FindFirst<PlatformController>()!;
+        var stops = new HashSet<Vector2>();
+
+        for (int i = 0; i < 3; i++)
+        {
+            run.Until(() => !platform.stopped).Until(() => platform.stopped);
+            stops.Add(Vector2.Round(platform.Owner.Position * 1000));
+        }
+
+        Assert.Equal([new(120, 0), new(960, 0)], stops.OrderBy(stop => stop.X));
+    }
+
+    [Fact]
+    public void A_platform_carries_its_rider_stops_short_for_it_and_leaves_it_and_the_marker_behind_when_removed()
+    {
+        var run = Play(
+            "############",
+            "#         ⇒#",
+            "#@##########");
+        var platform = Scenes.FindFirst<PlatformController>()!;
+        run.Until(() => run.CellOf(platform.Owner).X == 10 && platform.stopped).Dash(Up, Right);
+        Assert.True(run.Player.OnPlatform());
+
+        run.Until(() => !platform.stopped).Until(() => platform.stopped);
+        Assert.Equal(((1, 1), (2, 1)), (run.PlayerCell, run.CellOf(platform.Owner)));
+
+        platform.RemoveWithEffect(false);
+        run.Wait(0.1);
+        Assert.True(run.Player.StoppedAndFree());
+        Assert.Same(run.Controller.Owner, run.Controller.prevPlayerPosition.IfAlive()?.Parent);
+    }
+
+    [Fact]
+    public void A_platform_lays_out_any_matrix()
+    {
+        var run = Play("#@#");
+        var platform = PlatformController.Template.Take<PlatformController>(run.Controller.Owner, Vector2.One);
+        platform.bricksMatrix = new byte[,] { { 1, 1 }, { 0, 1 } };
+        platform.Reset();
+
+        Assert.Equal(
+            [(Vector2.Zero, (false, false, true, false)), (Vector2.UnitX, (true, true, false, false)), (Vector2.One, (false, false, false, true))],
+            platform.Owner.Children.Select(brick => (brick.LocalPosition / DataManager.tileSize, brick.Get<PlatformBrickController>().neighbours)));
+    }
+
+    [Theory]
+    [InlineData(')', 1)]
+    [InlineData('(', -1)]
+    public void A_rotor_turns_its_tiles_and_its_rider_and_comes_back_onto_the_grid(char pivot, int sense)
+    {
+        var run = Play(
+            "#       #",
+            "#       #",
+            $"#   {pivot}#► #",
+            "#       #",
+            "#@      #");
+        var cannon = Scenes.FindFirst<CannonController>()!;
+        // With the arm hanging down, the player lands on its tip.
+        run.Until(() => run.CellOf(cannon.Owner) != (4, 0)).Until(() => cannon.direction == -Vector2.UnitY).Dash(Right);
+        var (rest, arm) = (run.Player.position, cannon.Owner.Position);
+        Assert.Equal((3, 0), run.PlayerCell);
+
+        run.Until(() => cannon.direction != -Vector2.UnitY);
+        Assert.Equal(new Vector2(-sense, 0), cannon.direction);
+        Assert.Equal(((4 - 2 * sense, 2), (4 - 2 * sense, 2 + sense)), (run.CellOf(cannon.Owner), run.PlayerCell));
+
+        run.Until(() => cannon.direction == -Vector2.UnitY);
+        Assert.True(Vector2.Distance(rest, run.Player.position) + Vector2.Distance(arm, cannon.Owner.Position) < 1e-6f);
+    }
+
+    [Fact]
+    public void A_turning_spike_kills_a_bystander()
+    {
+        var run = Play(
+            "#     #",
+            "#  )^ #",
+            "#  @  #");
+
+        Assert.True(run.Wait(2.3).IsDead);
+    }
+
+    [Fact]
+    public void A_rotor_lets_go_of_a_tile_that_was_recycled()
+    {
+        var run = Play("@   )#");
+        var tile = Scenes.FindFirst<WallController>()!;
+        tile.RemoveWithEffect(false);
+
+        run.Wait(2.3);
+
+        Assert.Same(SceneObjectsPool.Instance.poolObjectTransform, tile.Owner.Parent);
+    }
+}
