@@ -77,7 +77,7 @@ public class LevelLoaderTests
 
         byte[] found = Loader.CalculateNeighboursForIndex([.. settings.tiles.Cast<LevelTileType>()], column, settings);
 
-        Assert.Equal(mask, string.Join(' ', found.Chunk(3).Select(string.Concat)));
+        Assert.Equal(mask, string.Join(' ', found.Chunk(3).Select(row => string.Concat(row))));
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public class LevelLoaderTests
         Build(Play("#@#"), Section(" ###", "####", "####"));
 
         Assert.Equal(3, Built<WallController>().Count);
-        var corner = Built<WallController>().Single(wall => wall.neighbours.Count((byte)1) == 7);
+        var corner = Built<WallController>().Single(wall => wall.neighbours is [1, 1, 1, 1, 0, 1, 0, 1, 1]);
         Assert.Equal(["world/walls/basalt/inner-ul", null, null, null], corner.quarters.Quarters.Select(quarter => quarter?.Name));
     }
 
@@ -122,11 +122,11 @@ public class LevelLoaderTests
     {
         var run = Play("#@#");
         for (int i = 0; i < 30; i++) Loader.AddTiles(Section("# #"));
-        Loader.AddTiles(Section("###"));
+        Loader.AddTiles(Section("###", "# #"));
 
         run.Swipe(SDirection.Up).Game.Step(30, seconds: 0.05);
 
-        Assert.Equal((1, 30), run.PlayerCell);
+        Assert.Equal((1, 31), run.PlayerCell);
     }
 
     [Fact]

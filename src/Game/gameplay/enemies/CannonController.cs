@@ -23,6 +23,8 @@ public sealed class CannonController : GameSuperObject
 
     public void DoShot()
     {
+        // Halfway round, it would fire sideways out of its barrel, between two lanes and into its own rider.
+        if (rc is { rotationInProgress: true }) return;
         gc.shotCannonVolume = MathF.Max(gc.shotCannonVolume, Loudness);
         (sr.Sprite, sr.Color, shotTimer) = (sprites[1], gc.greenColor, shotTime);
 

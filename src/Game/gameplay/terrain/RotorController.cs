@@ -21,13 +21,14 @@ public class RotorController : GameSuperObject
     readonly List<GameSuperObject> children = new(10);
     Ticker colorTicker = Ticker.ForColor;
     float rotationTimestamp;
-    bool rotationInProgress;
 
     public required SpriteRenderer icon { get; init; }
     public required AudioClip rotationAudio { get; init; }
 
     /// <summary>1 turns clockwise, -1 counter-clockwise.</summary>
     public int direction { get; private set; } = 1;
+
+    public bool rotationInProgress { get; private set; }
 
     /// <summary>Its tiles are still being built. It lets beats pass, or the late ones would join a turned group.</summary>
     public bool assembling { get; set; }
