@@ -25,6 +25,7 @@ public sealed partial class Painter
     public Color Tint { get; set; }
 
     static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 0, 2, 3];
+    static ReadOnlySpan<int> QuadTrianglesAcross => [1, 2, 3, 1, 3, 0];
 
     /// <summary>Goes back to drawing in screen pixels, from the bottom left.</summary>
     public void Reset() =>
@@ -45,7 +46,9 @@ public sealed partial class Painter
         bool snap = transform.IsAxisAligned;
         Vector2 min = area.Min, max = area.Max, size = new(texture.Width, texture.Height);
         Vector2 uvMin = source.Min / size, uvMax = source.Max / size;
-        var corners = list.Add(texture, Blend, Clip, 4, QuadTriangles);
+        // A software renderer takes a box that is split from its top left for a plain copy, and would lose a quarter turn.
+        bool transposed = transform.Xx == 0 && transform.Xy * transform.Yx < 0;
+        var corners = list.Add(texture, Blend, Clip, 4, transposed ? QuadTrianglesAcross : QuadTriangles);
         corners[0] = new(Pixel(transform, min.X, max.Y, snap), color, uvMin);
         corners[1] = new(Pixel(transform, max.X, max.Y, snap), color, new(uvMax.X, uvMin.Y));
         corners[2] = new(Pixel(transform, max.X, min.Y, snap), color, uvMax);
