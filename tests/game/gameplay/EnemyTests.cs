@@ -44,6 +44,20 @@ public class EnemyTests
     }
 
     [Fact]
+    public void Bats_whose_lanes_cross_never_push_each_other_into_a_wall()
+    {
+        var run = Play(
+            "#####@",
+            "# ####",
+            "#  ←##",
+            "#↑####",
+            "######");
+
+        for (int i = 0; i < 1200; i++)
+            Assert.All(run.Wait(Simulator.FrameTime).CellsOf(Tags.bat), cell => Assert.True(cell is (1, >= 1 and <= 3) or (2 or 3, 2)));
+    }
+
+    [Fact]
     public void Freeze_and_the_pause_hold_a_bat_where_it_is()
     {
         var run = Play("#@#→                                   #");

@@ -57,7 +57,12 @@ public sealed class BatController : GameSuperObject
 
     protected override void OnContactBegan(Collider other)
     {
-        if (!removed && other.Tag != Tags.player) StoppedByTransform(other.Owner);
+        if (removed || other.Tag == Tags.player) return;
+        var from = Owner.Position;
+        StoppedByTransform(other.Owner);
+        // A bat that crosses its lane may leave it no room to back off.
+        if (Lane.ObstacleInFlight(from, moveDirection, Vector2.Distance(from, Owner.Position)) is { } wall)
+            Owner.Position = from + Lane.WayToFrontOf(wall, from, moveDirection);
     }
 
     protected override void OnRemove(bool addEffect)
