@@ -44,7 +44,6 @@ public sealed class DesktopChannel : INativeActivity
             case DovRequest.Logout: Answer(DovAnswer.LoggedOut); break;
             case DovRequest.switchAccount: Answer(DovAnswer.AccountSwitched); break;
             case DovRequest.ShowReward: ShowVideo(); break;
-            case DovRequest.ShowBanner: ReportAd(AdParams.AD_TYPE_BANNER, AdParams.AD_LOAD_FAILED, "no banner"); break;
             case DovRequest.Exit: App.Quit(); break;
         }
     }

@@ -52,7 +52,6 @@ public class DovChannelTests
         QuxelManager.ShowBanner();
         Sdk.Facade.ShowInters("", outcomes.Note("onClose"));
         DovSDKManager.Instance.ShowNativeLucency(0, 0, new AdEvents(Shown: outcomes.Note("lucency shown")));
-        sim.Step();
         QuxelADListener.BannerHandler.OnShowFail += outcomes.Note("banner failed");
         QuxelADListener.BannerHandler.OnAdClicked += outcomes.Note("banner clicked");
         QuxelADListener.InterHandler.OnShowFail += outcomes.Note("interstitial failed");
