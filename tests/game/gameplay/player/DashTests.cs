@@ -1,0 +1,107 @@
+using static Cinderclimb.Harness.MazeRun;
+using static Cinderclimb.SDirection;
+
+namespace Cinderclimb.Tests;
+
+public class DashTests
+{
+    static readonly string[] Ring =
+    [
+        "##########",
+        "#        #",
+        "# ###### #",
+        "#@       #",
+        "##########",
+    ];
+
+    [Fact]
+    public void ADashEndsOnTheGridWithTheFeetOnTheWall()
+    {
+        var run = Play(Ring);
+        (SDirection, Vector2, float)[] lap = [(Right, new(7, 0), 90), (Up, new(7, 2), 180), (Left, new(0, 2), 270), (Down, new(0, 0), 0)];
+        foreach (var (swipe, tiles, angle) in lap)
+        {
+            run.Dash(swipe);
+            Assert.True(Vector2.Distance(tiles * DataManager.tileSize, run.Player.position) < 1e-5f);
+            Assert.Equal((angle, PlayerState.Idle), (run.Player.Owner.Angle, run.Player.pState));
+        }
+    }
+
+    [Fact]
+    public void ASwipeIntoTheFloorDoesNotEvenStartTheLava()
+    {
+        var run = Play(Ring).Swipe(Down);
+        Assert.True(run.Player.Stopped());
+        Assert.False(run.Controller.lavaActive);
+        Assert.True(run.Swipe(Right).Controller.lavaActive);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 3)]
+    public void ASwipeInFlightCountsOnlyShortlyBeforeTheLanding(int framesIntoDash, int row)
+    {
+        var run = Play(Ring).Swipe(Right);
+        run.Game.Step(framesIntoDash);
+        Assert.Equal((8, row), run.Swipe(Up).Wait(0.5).PlayerCell);
+    }
+
+    /// <summary>Frames and physics steps fall together in six ways.</summary>
+    [Fact]
+    public void AKeyShowsWithinTwoFramesAndEveryFrameOfADashIsEvenlyFurtherOn()
+    {
+        for (int phase = 0; phase < 6; phase++)
+        {
+            var run = Play(new string('#', 30), "#@".PadRight(29) + "#", new string('#', 30));
+            run.Game.Step(phase).Swipe(Vector2.UnitX).Step(2);
+            double drawn = run.Player.Owner.DrawnPose().X;
+            Assert.True(drawn > 0);
+            for (int frame = 0; frame < 24; frame++)
+            {
+                run.Game.Step();
+                Assert.Equal(drawn + 5 * Simulator.FrameTime, drawn = run.Player.Owner.DrawnPose().X, tolerance: 1e-4);
+            }
+        }
+    }
+
+    [Fact]
+    public void ADashTakesEveryDotOfItsLaneAndNoneOfTheNextAtARisingPitch()
+    {
+        var run = Play("###############",
+                       "#.............#",
+                       "#@............#",
+                       "###############").Dash(Right);
+        Assert.Equal((12, 12), (run.Model.stageDotsCollected, run.Model.currentScore));
+        Assert.Equal(1.24f, Heard.Last("pickups/dot")!.Pitch, 3);
+        run.Wait(0.2).Dash(Up);
+        Assert.Equal(1.02f, Heard.Last("pickups/dot")!.Pitch, 3);
+    }
+
+    [Fact]
+    public void TheTrailGrowsToItsLimitAndShrinksAwayAfterTheLanding()
+    {
+        var run = Play(Ring).Swipe(Right);
+        var trail = Scenes.FindFirst<PlayerTrailController>()!;
+        run.Wait(0.13);
+        Assert.Equal(0.5f, trail.length);
+        run.UntilResting();
+        Assert.True(trail.detached);
+        run.Wait(0.12);
+        Assert.True(trail.removed);
+    }
+
+    [Fact]
+    public void AShieldBouncesThePlayerBackToWhereItRestedAndIsGone()
+    {
+        var run = Play("############",
+                       "#        ^##",
+                       "####@#######",
+                       "############").Dash(Up).WithShield();
+
+        // The way back leads on to a wall, and a swipe is waiting: the marker stops both.
+        run.Swipe(Right).Until(() => run.Player.mDirection == Left).Swipe(Down).Wait(0.5);
+        Assert.Equal(((4, 2), 180), (run.PlayerCell, run.Player.Owner.Angle));
+        Assert.False(run.IsDead || run.HasShield);
+        Assert.True(run.Dash(Right).IsDead);
+    }
+}
