@@ -3,14 +3,14 @@ using static Cinderclimb.SDirection;
 
 namespace Cinderclimb.Tests;
 
-/// <summary>A climb of harmless sections with one way through, which stays the same whatever the game's own mazes become.</summary>
+/// <summary>A climb of harmless sections with one way through, independent of the game's own mazes.</summary>
 static class TestClimb
 {
     const string Way = "######.######", Shaft = "#           #", Solid = "#############", FanShaft = "####O   O####";
 
     static readonly Maze Bend = Maze.Drawn(Way, "######....###", "#########.###", "######.$..###", Way);
 
-    /// <summary>The run starts in the row of the <c>@</c>; from the shaft, the player lands in the third from the bottom.</summary>
+    /// <summary>The run starts in the row of the <c>@</c>; from the shaft, the player lands in the third row.</summary>
     static readonly Maze Opening = Maze.Drawn(
     [
         Way, "######...####", "########.####", "######@..####", .. Enumerable.Repeat("###### ######", 10),
@@ -59,6 +59,7 @@ static class TestClimb
             return false;
         }, within, "the climb has come far enough");
 
-        bool IsFree(SDirection way) => !Physics.Raycast(run.Player.position, way.ToVector(), DataManager.tileSize, Layers.StopsDash, out _);
+        bool IsFree(SDirection way) =>
+            !Physics.Raycast(run.Player.position, way.ToVector(), DataManager.tileSize, Layers.StopsDash, out _);
     }
 }

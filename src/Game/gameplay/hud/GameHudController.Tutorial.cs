@@ -5,7 +5,7 @@ public sealed partial class GameHudController
 {
     const float MaskOpacity = 0.5f, MaskFade = 0.3f, HandDelay = 0.6f;
 
-    /// <summary>Places in <see cref="tutorialHands"/>. The four swipes come first, in the order in which they are taught.</summary>
+    /// <summary>Places in <see cref="tutorialHands"/>. The four swipes come first, in the order of the lesson.</summary>
     const int SwipeHands = 4, DoubleTapHand = 4, ShieldButtonHand = 5;
 
     public required UiRect tutorialTransform { get; init; }

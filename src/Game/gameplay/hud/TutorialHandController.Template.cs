@@ -3,7 +3,7 @@ namespace Cinderclimb;
 // Each hand comes with its words, and on a desktop with the key that does the same.
 public sealed partial class TutorialHandController
 {
-    const float HandY = -68, CaptionY = 76, CaptionWidth = 140, KeySize = 14;
+    const float HandY = -44, CaptionWidth = 140, KeySize = 14;
 
     /// <summary>Seconds for one showing of a swipe, and the shares of it at which the finger sets off and lifts.</summary>
     const float SwipeTime = 1.3f, SetsOff = 0.2f, Lifts = 0.55f;
@@ -35,8 +35,8 @@ public sealed partial class TutorialHandController
                 },
             },
         });
-        Explain(lesson, "str.tutorial.swipe", lines: 1, KeySize)?.Picture("ui/icons/next", Palette.Night)
-            .At(0, 1).Element.LocalAngle = degrees;
+        Explain(lesson, "str.tutorial.swipe", y: -110, lines: 1, KeySize)
+            ?.Picture("ui/icons/next", Palette.Night).At(0, 1).Element.LocalAngle = degrees;
         return lesson;
     }
 
@@ -44,7 +44,7 @@ public sealed partial class TutorialHandController
     {
         const float spaceBarWidth = 62;
         var lesson = overlay.Group("double tap");
-        var hand = lesson.Picture("ui/tutorial/hand-double-tap").At(0, HandY + 8);
+        var hand = lesson.Picture("ui/tutorial/hand-double-tap").At(0, HandY);
         var sounds = AddTo(hand);
         hand.Owner.Add(new FrameAnimator
         {
@@ -53,7 +53,8 @@ public sealed partial class TutorialHandController
                 Events = [(0.2f, sounds.PlayDblClickSound), (0.4f, sounds.PlayDblClickSound)],
             },
         });
-        Explain(lesson, "str.tutorial.shield", lines: 2, spaceBarWidth)
+        // Above the player, since the shield button is below.
+        Explain(lesson, "str.tutorial.shield", y: 76, lines: 2, spaceBarWidth)
             ?.Label("str.tutorial.space", Palette.Night, spaceBarWidth - 6).At(0, 1);
         return lesson;
     }
@@ -73,12 +74,12 @@ public sealed partial class TutorialHandController
     });
 
     /// <summary>Adds the plate with the lesson's words, and answers its blank key, where there is a keyboard.</summary>
-    static UiRect? Explain(UiRect lesson, string textKey, int lines, float keyWidth)
+    static UiRect? Explain(UiRect lesson, string textKey, float y, int lines, float keyWidth)
     {
         const float margin = 6, lineHeight = 10, keyRow = KeySize + 4;
         bool keyboard = App.Platform == Platform.Desktop;
         float textHeight = lines * lineHeight;
-        var plate = lesson.Frame("plate", CaptionWidth, textHeight + (keyboard ? keyRow : 0) + 2 * margin).At(0, CaptionY);
+        var plate = lesson.Frame("plate", CaptionWidth, textHeight + (keyboard ? keyRow : 0) + 2 * margin).At(0, y);
         plate.Label(textKey, maxWidth: CaptionWidth - 2 * margin).Element.Anchor(0.5f, 1).At(0, -margin - textHeight / 2);
         if (!keyboard) return null;
 

@@ -80,7 +80,9 @@ public sealed partial class PlayerController
         if (blinkRest <= 0) return;
         blinkRest = MathF.Max(0, blinkRest - Clock.DeltaTime);
         sr.Color = blinkRest > BlinkOut
-            ? Color.Lerp(blinkColor, mainColor, Animator2d.ProgressFactorWithTime((blinkRest - BlinkOut) / BlinkIn, Easing.easeInOut))
-            : Color.Lerp(mainColor, blinkColor, Animator2d.ProgressFactorWithTime(blinkRest / BlinkOut, Easing.easeInOut));
+            ? Color.Lerp(blinkColor, mainColor, Eased((blinkRest - BlinkOut) / BlinkIn))
+            : Color.Lerp(mainColor, blinkColor, Eased(blinkRest / BlinkOut));
+
+        static float Eased(float timeLeft) => Animator2d.ProgressFactorWithTime(timeLeft, Easing.easeInOut);
     }
 }

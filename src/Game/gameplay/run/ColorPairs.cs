@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The colours between which the walls of a zone, or of five stages, pulse. None comes near an <see cref="Accent"/>.</summary>
+/// <summary>The colours between which walls pulse. None comes near an <see cref="Accent"/>.</summary>
 public static class ColorPairs
 {
     public static IReadOnlyList<(Color Main, Color Sub)> All { get; } =

@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-// The camera, and the background and wind that travel with it.
+// The camera, and the wind that travels with it.
 public sealed partial class GameController
 {
     const float StoryFollowRate = 10, ShaftFollowRate = 20;
@@ -23,21 +23,18 @@ public sealed partial class GameController
 
     float alignCameraXSpeed, alignCameraOffsetY;
 
-    /// <summary>The middle of the climb's shaft. Bricks are placed from it, since landings nudge the camera off the grid.</summary>
+    /// <summary>The shaft's middle. Bricks are placed from it, since landings nudge the camera off the grid.</summary>
     float alignCameraXTarget;
 
-    public required SpriteRenderer imageGameBg { get; init; }
     public required WindController wind { get; init; }
 
     void UpdateCamera()
     {
         var from = cTransform.LocalPosition;
-        MoveCamera(IsArcade
+        cTransform.LocalPosition = IsArcade
             ? new Vector2(FollowShaft(from.X), FollowClimb(from.Y))
-            : Numbers.Lerp(from, playerController.position, Clock.DeltaTime * StoryFollowRate));
+            : Numbers.Lerp(from, playerController.position, Clock.DeltaTime * StoryFollowRate);
     }
-
-    void MoveCamera(Vector2 to) => imageGameBg.Owner.LocalPosition = cTransform.LocalPosition = to;
 
     float FollowShaft(float x)
     {

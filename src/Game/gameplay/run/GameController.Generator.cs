@@ -34,7 +34,7 @@ public sealed partial class GameController
 
     public SectionIndex CalculateNextGameSection() => generateBonusSections ? NextBonusSection() : NextZoneSection();
 
-    /// <summary>Draws a section that was not used lately. A list is kept in order of use, so the drawn one ends up last.</summary>
+    /// <summary>Draws a section that was not used lately. A list is kept in order of use, so it ends up last.</summary>
     public SectionIndex GetRandomSectionIndexOfType(SectionType sType, int fromIndex, float cooldownValue, bool inverted)
     {
         int count = dm.SectionsCountOfType(sType);

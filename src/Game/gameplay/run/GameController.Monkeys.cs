@@ -13,7 +13,7 @@ public sealed partial class GameController
 
     public required Template monkeyTemplate { get; init; }
 
-    /// <summary>Sends a wave around the column at <paramref name="offsetX"/>; with a count of 0 the zone decides its size.</summary>
+    /// <summary>Sends a wave around the column at <paramref name="offsetX"/>; the zone sizes a wave of 0.</summary>
     public void AddMonkeys(int monkeyCount, float offsetX)
     {
         if (monkeyCount == 0) monkeyCount = Rng.Range(dm.monkeysCountMin(currentZone), dm.monkeysCountMax(currentZone) + 1);

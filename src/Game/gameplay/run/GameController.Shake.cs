@@ -14,6 +14,8 @@ public sealed partial class GameController
     /// <summary>The sum of red, green and blue at which a flash has died down.</summary>
     const float Dark = 0.1f;
 
+    public required Backdrop imageGameBg { get; init; }
+
     /// <summary>Degrees to either side of level.</summary>
     float Tilt
     {
@@ -21,7 +23,7 @@ public sealed partial class GameController
         set => cTransform.Angle = value;
     }
 
-    public void ShakeGameWithDirection(Vector2 direction) => MoveCamera(cTransform.LocalPosition - direction * Nudge);
+    public void ShakeGameWithDirection(Vector2 direction) => cTransform.LocalPosition -= direction * Nudge;
 
     /// <param name="amplitude">Degrees.</param>
     public void ShakeGameWithRotation(float amplitude, bool longShake) => StartRoutine(ShakeGame(amplitude, !longShake));

@@ -15,7 +15,7 @@ public sealed partial class GameController
             playerPrevState = Dormant(PlayerPrevStateController.Template, root).Get<PlayerPrevStateController>(),
             gates = GatesController.Template.Instantiate(root).Get<GatesController>(),
             lava = lava,
-            imageGameBg = Background(root),
+            imageGameBg = root.Add(new Backdrop { Order = DrawOrder.Background }),
             eolo = Dormant(EoloController.Template, root),
             wind = Dormant(WindController.Template, root).Get<WindController>(),
             monkeyTemplate = MonkeyController.Template,
@@ -39,9 +39,4 @@ public sealed partial class GameController
         part.Active = false;
         return part;
     }
-
-    /// <summary>Dim in the middle and bright at the rim, so that a blink never hides the maze around the player.</summary>
-    static SpriteRenderer Background(SceneObject parent) =>
-        new SceneObject("Background", parent) { LocalScale = new Vector2(6) }
-            .Shows("backdrop/glow", DrawOrder.Background, Color.Black);
 }

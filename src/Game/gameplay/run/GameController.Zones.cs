@@ -14,7 +14,7 @@ public sealed partial class GameController
 
     const float ZoneColorDelay = 0.3f;
 
-    /// <summary>The section type of each slot of the zone's pick table; the four in the middle are shuffled for each zone.</summary>
+    /// <summary>The section type of each slot of the zone's pick table; each zone shuffles the middle four.</summary>
     readonly SectionType[] mapSectionIndexes =
         [SectionType.Easy, SectionType.Spikes, SectionType.Bats, SectionType.Cannons, SectionType.Fishes, SectionType.Hard];
 

@@ -31,7 +31,8 @@ public sealed partial class GatesController : Component
 
     protected override void OnFrame()
     {
-        if (torchTicker.Tick()) torch1.Sprite = torch2.Sprite = spritesTorch[spriteIndex = (spriteIndex + 1) % spritesTorch.Count];
+        if (torchTicker.Tick())
+            torch1.Sprite = torch2.Sprite = spritesTorch[spriteIndex = (spriteIndex + 1) % spritesTorch.Count];
         if (closeGates && gatesSpriteIndex < sprites.Count - 1 && gatesTicker.Tick()) gates.Sprite = sprites[++gatesSpriteIndex];
         if (fade.IsRunning) UpdateOpacity(fade.Step());
     }

@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The lava's plain picture, for a camera without the <see cref="ScreenAfterEffect"/>, which draws a finer one.</summary>
+/// <summary>The lava's plain picture, for a camera without the <see cref="ScreenAfterEffect"/> and its finer one.</summary>
 public sealed class ImageLavaController : Component
 {
     const float ColorPeriod = 0.05f;

@@ -18,7 +18,8 @@ public class DashTests
     public void ADashEndsOnTheGridWithTheFeetOnTheWall()
     {
         var run = Play(Ring);
-        (SDirection, Vector2, float)[] lap = [(Right, new(7, 0), 90), (Up, new(7, 2), 180), (Left, new(0, 2), 270), (Down, new(0, 0), 0)];
+        (SDirection, Vector2, float)[] lap =
+            [(Right, new(7, 0), 90), (Up, new(7, 2), 180), (Left, new(0, 2), 270), (Down, new(0, 0), 0)];
         foreach (var (swipe, tiles, angle) in lap)
         {
             run.Dash(swipe);

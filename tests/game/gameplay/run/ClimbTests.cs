@@ -19,7 +19,8 @@ public class ClimbTests
             var (x, y) = run.UntilResting().Wait(0.3).PlayerCell;
             Assert.False(run.Controller.wind.IsRunning);
             Assert.Equal(13, run.CellsOf(Tags.wall).Count(cell => cell.Y == y - 7));
-            looks.Add((run.Controller.activeColor, Scenes.FindTagged(Tags.wall).First(wall => run.CellOf(wall) == (x, y + 1)).Name));
+            var ceiling = Scenes.FindTagged(Tags.wall).First(wall => run.CellOf(wall) == (x, y + 1));
+            looks.Add((run.Controller.activeColor, ceiling.Name));
         }
         Assert.Equal(7, run.Model.maxZone);
         Assert.Equal(7, looks.Select(look => look.Main).Append(ColorPairs.All[0].Main).Distinct().Count());
@@ -56,7 +57,7 @@ public class ClimbTests
         for (int visit = 0; visit < 2; visit++)
         {
             float shaft = MathF.Round(Camera.Main!.Owner.Position.X / Tile);
-            ThroughTheDoor(run).UntilResting().Wait(0.2);
+            run.ClimbUntil(() => gc.bonusZoneActive != GameController.NoBonusZone).UntilResting().Wait(0.2);
             Assert.Equal((kind, false), (gc.bonusZoneActive, gc.lavaActive));
             Assert.Equal(127, MathF.Abs(Camera.Main.Owner.Position.X / Tile - shaft), tolerance: 0.01f);
             Assert.Equal(kind == GameController.RunZone, run.Player.pState == PlayerState.Run && gc.wind.IsRunning);
@@ -71,12 +72,13 @@ public class ClimbTests
         Assert.Empty(run.CellsOf(Tags.bonusDoor));
     }
 
-    static MazeRun ThroughTheDoor(MazeRun run) => run.ClimbUntil(() => run.Controller.bonusZoneActive != GameController.NoBonusZone);
-
     [Fact]
     public void AWaveOfMonkeysIsAtMostThreeWithinTheShaft()
     {
-        var run = TestClimb.Start(new Setup { Tuning = { [RSettings.MonkeysCountMin] = "5", [RSettings.MonkeysCountMax] = "9" } });
+        var run = TestClimb.Start(new Setup
+        {
+            Tuning = { [RSettings.MonkeysCountMin] = "5", [RSettings.MonkeysCountMax] = "9" },
+        });
         for (int wave = 0; wave < 20; wave++)
         {
             run.Controller.AddMonkeys(0, 0);

@@ -5,7 +5,7 @@ namespace Cinderclimb.Tests;
 
 public class GeneratorTests
 {
-    /// <summary>The next sections, which are queued but not built. A run begins with the opening and three more.</summary>
+    /// <summary>The next sections, which are queued but not built. A run begins with the opening and four more.</summary>
     static List<SectionIndex> Next(MazeRun run, int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         var section = run.Controller.CalculateNextGameSection();
@@ -18,11 +18,11 @@ public class GeneratorTests
     [Fact]
     public void AZoneIsItsBodyItsEndNineteenShaftsAndThenTheNextOpening()
     {
-        var sections = Next(TestClimb.Start(), 28);
-        Assert.All(sections[..6], section => Assert.Equal(SectionType.Easy, TypeOf(section)));
-        Assert.All(sections[6..27], section => Assert.Equal(SectionType.Begin, TypeOf(section)));
-        Assert.Equal([1, .. Enumerable.Repeat(0, 19), 2], sections[6..27].Select(section => section.index));
-        Assert.Equal(SectionType.Easy, TypeOf(sections[27]));
+        var sections = Next(TestClimb.Start(), 27);
+        Assert.All(sections[..5], section => Assert.Equal(SectionType.Easy, TypeOf(section)));
+        Assert.All(sections[5..26], section => Assert.Equal(SectionType.Begin, TypeOf(section)));
+        Assert.Equal([1, .. Enumerable.Repeat(0, 19), 2], sections[5..26].Select(section => section.index));
+        Assert.Equal(SectionType.Easy, TypeOf(sections[26]));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public class GeneratorTests
                 [RSettings.PortalsCooldown] = "1", [RSettings.PortalsCooldownVar] = "0",
             },
         });
-        var types = Next(run.Swipe(Right).Wait(1.1), 34).ConvertAll(TypeOf);
+        var types = Next(run.Swipe(Right).Wait(1.1), 31).ConvertAll(TypeOf);
         Assert.Equal([SectionType.Tramplins, SectionType.Portals, SectionType.Easy], types[..3]);
         Assert.Equal(types.LastIndexOf(SectionType.Begin) + 4, types.IndexOf(SectionType.BonusEnter));
         Assert.Single(types, type => type == SectionType.BonusEnter);

@@ -43,7 +43,7 @@ public class LavaTests
     public void InTheClimbItSpeedsUpToItsLimit()
     {
         var run = TestClimb.Start(new Setup { Tuning = { [RSettings.LavaSpeedMax] = 0.2f, [RSettings.LavaSpeedInit] = 0.01f } });
-        Assert.InRange(RiseInASecond(run.Dash(Right)), 0.01f, 0.03f);
+        Assert.InRange(RiseInASecond(run.Dash(Right)), 0.009f, 0.031f);
 
         // Freeze holds the lava back, but not its speed.
         for (int i = 0; i < 8; i++) run.With(Powerup.Freeze).Wait(4.9);

@@ -22,7 +22,8 @@ public class RunRestartTests
     [Fact]
     public void RestartsLeaveNoObjectListenerOrRoutineBehindAndNorDoesLeaving()
     {
-        var run = MazeRun.Play(Menagerie);
+        // Every sound has a routine, and so has the music as it fades in.
+        var run = MazeRun.Play(new Setup(), Bake.Maze.Drawn(Menagerie), model => model.muteSound = model.muteMusic = true);
         var first = Census();
         for (int round = 1; round <= 30; round++)
         {
@@ -36,15 +37,18 @@ public class RunRestartTests
         run.Swipe(Right).Wait(1);
         GameStateController.instance.gameState = GameState.Undefined;
         run.Wait(5);
-        Assert.Equal((0, 0, 0), (Scenes.FindAll<GameSuperObject>().Count, Listeners(typeof(GameController)), Routine.RunningCount));
+        Assert.Empty(Scenes.FindAll<GameSuperObject>());
+        Assert.Equal((0, 0), (Listeners(typeof(GameController)), Routine.RunningCount));
         Assert.Null(Scenes.FindFirst<GameController>());
     }
 
     /// <summary>Parked objects don't count: the pool keeps whatever a run has needed.</summary>
-    static (int Objects, int Listeners, int Routines) Census() => (
-        Scenes.ObjectCount - SceneObjectsPool.Instance.poolObjectTransform.Subtree().Count(),
-        Listeners(typeof(GameController)) + Listeners(typeof(DataManager)),
-        Routine.RunningCount);
+    static (int Objects, int Listeners, int Routines) Census()
+    {
+        int parked = SceneObjectsPool.Instance.poolObjectTransform.Subtree().Count();
+        int listeners = Listeners(typeof(GameController)) + Listeners(typeof(DataManager));
+        return (Scenes.ObjectCount - parked, listeners, Routine.RunningCount);
+    }
 
     static int Listeners(Type source) => source.GetEvents(BindingFlags.Static | BindingFlags.Public)
         .Select(signal => source.GetField(signal.Name, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null) as Delegate)
