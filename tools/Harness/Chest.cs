@@ -3,7 +3,8 @@ namespace Cinderclimb.Harness;
 /// <summary>Drives the chest popup.</summary>
 public static class Chest
 {
-    public static RouletteController Popup => Scenes.FindFirst<RouletteController>() ?? throw new SimulationException("No chest is open");
+    public static RouletteController Popup =>
+        Scenes.FindFirst<RouletteController>() ?? throw new SimulationException("No chest is open");
 
     /// <summary>From the idle hub to the chest view, ready for a press.</summary>
     public static Simulator ShowChest(this Simulator game) => game.Press("str.chest").UntilUnlocked();

@@ -4,8 +4,8 @@ namespace Cinderclimb.Harness;
 public static class Shop
 {
     /// <summary>Opens the masks page and brings a mask's card into view.</summary>
-    public static UiRect MaskCard(this Simulator game, int mask) =>
-        game.OpenShop("str.shop.masks").ScrollTo(Scenes.FindAll<BlockMaskController>().Single(card => card.maskIndex == mask).Element);
+    public static UiRect MaskCard(this Simulator game, int mask) => game.OpenShop("str.shop.masks")
+        .ScrollTo(Scenes.FindAll<BlockMaskController>().Single(card => card.maskIndex == mask).Element);
 
     /// <summary>Opens the power-ups page and brings a power-up's card into view.</summary>
     public static UiRect PowerupCard(this Simulator game, Powerup powerup) =>

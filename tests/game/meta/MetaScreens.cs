@@ -20,7 +20,8 @@ static class MetaScreens
     public static bool IsPressable(this UiRect button) => Simulator.PressableButtons().Contains(button.Get<UiButton>());
 
     /// <summary>The number that all coin counters on the screen agree on.</summary>
-    public static int CoinCounter => Scenes.FindAll<BlockCoinsController>().Select(counter => counter.Owner.Text().ToInt()).Distinct().Single();
+    public static int CoinCounter =>
+        Scenes.FindAll<BlockCoinsController>().Select(counter => counter.Owner.Text().ToInt()).Distinct().Single();
 
     /// <summary>Two clicks on the same spot, as quick as a double click.</summary>
     public static Simulator TapTwice(this Simulator game, UiRect button, int framesApart = 9)

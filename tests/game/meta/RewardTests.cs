@@ -4,7 +4,8 @@ namespace Cinderclimb.Tests;
 
 public class RewardTests
 {
-    static List<MissionNodeController> Rows => [.. Scenes.FindAll<MissionNodeController>().OrderByDescending(row => row.Owner.Position.Y)];
+    static List<MissionNodeController> Rows =>
+        [.. Scenes.FindAll<MissionNodeController>().OrderByDescending(row => row.Owner.Position.Y)];
 
     static Simulator Missions(string slots, string language = "English", Action<DataManager>? arrange = null) =>
         Hub.Open(new Setup { Saved = new() { Missions = slots }, SystemLanguage = language }, arrange)
@@ -46,7 +47,7 @@ public class RewardTests
     [Theory]
     [InlineData("0:0:2", 25, "str.mission.claim", "str.btn.close")]
     [InlineData("3:0:1", 0, "str.btn.close")]
-    public void The_tutorial_ends_in_the_missions_whether_or_not_the_first_can_be_claimed(string slot, int coins, params string[] steps)
+    public void The_tutorial_ends_in_the_missions_with_or_without_a_reward(string slot, int coins, params string[] steps)
     {
         var game = Missions($"{slot} 1:0:1 2:0:0", arrange: dm => dm.tutorialStage = TutorialStage.Missions);
         foreach (string step in steps)
@@ -60,6 +61,19 @@ public class RewardTests
 
         game.UntilHub().Restart().UntilHub();
         Assert.Equal((true, coins), (Model.tutorialComplete, CoinCounter));
+    }
+
+    [Fact]
+    public void A_stall_in_any_frame_of_the_opening_leaves_the_popup_in_shape()
+    {
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Hub.Open().Press("missions").Step(frame).Step(seconds: Clock.LongestFrame).Run(1);
+
+            var popup = Scenes.FindFirst<MissionsController>()!.presentation;
+            Assert.All(popup.Blocks, block => Assert.Equal(0, block.Element.X));
+            Assert.Equal((Vector2)popup.bgSize, popup.Background.SizeDelta);
+        }
     }
 
     [Fact]
@@ -88,7 +102,8 @@ public class RewardTests
     {
         var game = Hub.Open(new Setup { Tuning = { [RSettings.InstagramChests] = 5 } });
         var answers = new List<(bool LinkPressed, bool Unlocked)>();
-        GameStateController.instance.ShowPromofetchPopup(pressed => answers.Add((pressed, GameStateController.instance.touchesEnabled)));
+        GameStateController.instance.ShowPromofetchPopup(pressed =>
+            answers.Add((pressed, GameStateController.instance.touchesEnabled)));
         game.Press("str.btn.social");
         Assert.Contains("5 CHESTS", Scenes.FindFirst<PromofetchPopupController>()!.Owner.Texts());
 

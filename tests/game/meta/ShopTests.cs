@@ -11,7 +11,7 @@ public class ShopTests
         Hub.Open(new Setup { Saved = saved, Tuning = tuning ?? [] }).Logging();
 
     static bool CoinsPageIsOpen => Scenes.FindFirst<ShopResourcesController>() != null;
-    static UiRect VideoCard => Scenes.FindFirst<BlockResourceController>()!.Element;
+    static UiRect FreeCoins => Scenes.FindFirst<BlockResourceController>()!.button;
 
     [Theory]
     [InlineData(0, "CINDER WHERE IT ALL BEGAN SELECTED", false)]
@@ -59,12 +59,16 @@ public class ShopTests
     public void Too_few_coins_buy_nothing_and_lead_to_the_coins_page()
     {
         var game = Open(new() { AllScore = ScoreOfLevel3, Coins = 199 });
-        foreach (var card in new Func<UiRect>[] { () => game.MaskCard(1), () => game.PowerupCard(Powerup.Shield), () => game.PowerupCard(Powerup.Magnet) })
+        TryToBuy(game.MaskCard(1));
+        TryToBuy(game.PowerupCard(Powerup.Shield));
+        TryToBuy(game.PowerupCard(Powerup.Magnet));
+        Assert.Equal((199, false, 0, 1), (Model.coinsCount, Model.IsMaskPurchased(1), Model.pwShieldsCount, Model.pwMagnetLevel));
+
+        void TryToBuy(UiRect card)
         {
-            game.Tap(card().Buttons()[0]);
+            game.Tap(card.Buttons()[0]);
             Assert.True(CoinsPageIsOpen);
         }
-        Assert.Equal((199, false, 0, 1), (Model.coinsCount, Model.IsMaskPurchased(1), Model.pwShieldsCount, Model.pwMagnetLevel));
     }
 
     [Theory]
@@ -117,7 +121,8 @@ public class ShopTests
         var shield = game.PowerupCard(Powerup.Shield);
         game.Tap(shield.Buttons()[1]).WatchVideo();
         Assert.Equal("MAX", Assert.Single(shield.Buttons()).Text());
-        Assert.Equal(["watched_video_upgrade", "watched_video_shield"], game.AnalyticsEvents.Where(name => name.Contains("video")));
+        Assert.Equal(["watched_video_upgrade", "watched_video_shield"],
+            game.AnalyticsEvents.Where(name => name.Contains("video")));
 
         var magnet = game.PowerupCard(Powerup.Magnet).Buttons();
         game.Channel.Videos = VideoSupply.None;
@@ -144,16 +149,16 @@ public class ShopTests
     public void Videos_pay_coins_up_to_the_days_limit_and_again_the_next_day()
     {
         var game = Open(new(), new() { [RSettings.AdsDailyVideoLimit] = 2 }).Press("str.shop");
-        game.Tap(VideoCard.Buttons()[0]).CloseVideoEarly();
-        game.TapTwice(VideoCard.Buttons()[0], framesApart: 0).WatchVideo();
+        game.Tap(FreeCoins).CloseVideoEarly();
+        game.TapTwice(FreeCoins, framesApart: 0).WatchVideo();
         Assert.Equal(200, CoinCounter);
 
         // The cards are built anew under a video that takes the focus.
-        game.Tap(VideoCard.Buttons()[0]).Refocus().WatchVideo();
+        game.Tap(FreeCoins).Refocus().WatchVideo();
         game = game.Restart().UntilHub().Press("str.shop");
-        Assert.Equal((400, "NO VIDEO", false), (CoinCounter, VideoCard.Buttons()[0].Text(), VideoCard.Buttons()[0].IsPressable()));
+        Assert.Equal((400, "NO VIDEO", false), (CoinCounter, FreeCoins.Text(), FreeCoins.IsPressable()));
 
-        game.Refocus(after: TimeSpan.FromDays(1)).Tap(VideoCard.Buttons()[0]).WatchVideo();
+        game.Refocus(after: TimeSpan.FromDays(1)).Tap(FreeCoins).WatchVideo();
         Assert.Equal(600, CoinCounter);
     }
 
@@ -175,7 +180,7 @@ public class ShopTests
         var game = Open(new());
         var manager = GameStateController.instance;
         manager.ShowCoinsShop(true);
-        game.Back().UntilUnlocked().Tap(VideoCard.Buttons()[0]).WatchVideo();
+        game.Back().UntilUnlocked().Tap(FreeCoins).WatchVideo();
         Assert.Equal(200, CoinCounter);
         game.Back().UntilHub();
 
@@ -187,7 +192,8 @@ public class ShopTests
     public void The_energy_popup_is_full_and_starts_the_arcade_only_when_it_has_closed()
     {
         var game = Open(new()).Press("energy").UntilUnlocked();
-        Assert.Equal("ENERGY 5 YOU CAN HOLD UP TO 5 ENERGY MAX PLAY ARCADE", Scenes.FindFirst<EnergyRefillController>()!.Owner.Text());
+        Assert.Equal("ENERGY 5 YOU CAN HOLD UP TO 5 ENERGY MAX PLAY ARCADE",
+            Scenes.FindFirst<EnergyRefillController>()!.Owner.Text());
 
         game.Press("str.btn.playArcade");
         Assert.Equal(HubTab.Arcade, Hub.Screen.OpenTab);

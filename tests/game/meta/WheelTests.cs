@@ -41,7 +41,8 @@ public class WheelTests
             while (Model.coinsCount == before) game.Step(seconds: (0.9 + 0.2 * jitter.NextDouble()) / framesASecond);
 
             var popup = Chest.Popup;
-            var nearest = popup.wheelSectorsContents.MinBy(content => Vector2.Distance(content.Position, popup.arrowTransform.Position))!;
+            var pointer = popup.arrowTransform.Position;
+            var nearest = popup.wheelSectorsContents.MinBy(content => Vector2.Distance(content.Position, pointer))!;
             int shown = nearest.Text().ToInt(), lit = popup.wheelSectors.Index().Single(light => light.Item.Active).Index;
             game.Press("str.btn.claim");
             return ((Model.coinsCount - before) / 25 - 1, shown / 25 - 1, lit);

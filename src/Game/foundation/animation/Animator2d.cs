@@ -3,7 +3,13 @@ namespace Cinderclimb;
 /// <summary>Moves, scales, resizes or fades its object over scaled time. Each start answers the animation's number.</summary>
 public sealed class Animator2d : Component
 {
+    enum Aspect { Position, Scale, Size, Opacity, Count }
+
     readonly Dictionary<int, Routine> animationRoutines = [];
+
+    /// <summary>For each aspect, the animation that last wrote it, and when.</summary>
+    readonly (int Id, long Frame)[] lastWrites = new (int, long)[(int)Aspect.Count];
+
     int animationId;
 
     UiRect? rTransform => Owner as UiRect;
@@ -20,7 +26,7 @@ public sealed class Animator2d : Component
     }
 
     public int MoveTo(Vector2 targetPosition, float animationTime, Easing easing, IEnumerator<Wait>? finishRoutine = null) =>
-        Begin(Position, targetPosition, value => Position = value, animationTime, easing, finishRoutine);
+        Begin(Aspect.Position, Position, targetPosition, value => Position = value, animationTime, easing, finishRoutine);
 
     public int MoveBy(Vector2 deltaPosition, float animationTime, Easing easing, IEnumerator<Wait>? finishRoutine = null) =>
         MoveTo(Position + deltaPosition, animationTime, easing, finishRoutine);
@@ -29,7 +35,7 @@ public sealed class Animator2d : Component
         ScaleTo(new Vector2(targetScale), animationTime, easing, finishRoutine);
 
     public int ScaleTo(Vector2 targetScale, float animationTime, Easing easing, IEnumerator<Wait>? finishRoutine = null) =>
-        Begin(Owner.LocalScale, targetScale, value => Owner.LocalScale = value, animationTime, easing, finishRoutine);
+        Begin(Aspect.Scale, Owner.LocalScale, targetScale, value => Owner.LocalScale = value, animationTime, easing, finishRoutine);
 
     public int ScaleBy(Vector2 deltaScale, float animationTime, Easing easing, IEnumerator<Wait>? finishRoutine = null) =>
         ScaleTo(Owner.LocalScale + deltaScale, animationTime, easing, finishRoutine);
@@ -37,7 +43,8 @@ public sealed class Animator2d : Component
     public int ResizeTo(Size targetSize, float animationTime, Easing easing, IEnumerator<Wait>? finishRoutine = null)
     {
         var element = (UiRect)Owner;
-        return Begin(element.Rect.Size, targetSize, value => element.SizeDelta = value, animationTime, easing, finishRoutine);
+        return Begin(Aspect.Size, element.Rect.Size, targetSize, value => element.SizeDelta = value,
+            animationTime, easing, finishRoutine);
     }
 
     public int ResizeBy(Size deltaSize, float animationTime, Easing easing, IEnumerator<Wait>? finishRoutine = null)
@@ -50,8 +57,8 @@ public sealed class Animator2d : Component
     public int FadeTo(float targetAlpha, float animationTime, Easing easing, IEnumerator<Wait>? finishRoutine = null)
     {
         var (faded, color) = (image, image.Color);
-        return Begin(new Vector2(color.A), new Vector2(targetAlpha), value => faded.Color = color.WithAlpha(value.X),
-            animationTime, easing, finishRoutine);
+        return Begin(Aspect.Opacity, new Vector2(color.A), new Vector2(targetAlpha),
+            value => faded.Color = color.WithAlpha(value.X), animationTime, easing, finishRoutine);
     }
 
     public void StopAnimation(int id)
@@ -86,7 +93,8 @@ public sealed class Animator2d : Component
     public static Vector3 CalculateBezierPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3) =>
         QuadraticBezier.CalculateBezierPoint(t, p0, p1, p2, p3);
 
-    int Begin(Vector2 start, Vector2 target, Action<Vector2> write, float time, Easing easing, IEnumerator<Wait>? finishRoutine)
+    int Begin(Aspect aspect, Vector2 start, Vector2 target, Action<Vector2> write, float time, Easing easing,
+        IEnumerator<Wait>? finishRoutine)
     {
         // A label that pulses with every dot would otherwise collect finished animations for a whole climb.
         foreach (var (finished, routine) in animationRoutines)
@@ -96,17 +104,26 @@ public sealed class Animator2d : Component
         animationRoutines[id] = StartRoutine(Steps());
         return id;
 
+        // In a long frame an animation can begin and end before the one that it follows takes its last step.
+        void Write(Vector2 value)
+        {
+            ref var last = ref lastWrites[(int)aspect];
+            if (last.Frame == Clock.Frame && last.Id > id) return;
+            last = (id, Clock.Frame);
+            write(value);
+        }
+
         IEnumerator<Wait> Steps()
         {
             if (time == 0)
             {
-                write(target);
+                Write(target);
                 yield return Wait.NextFrame;
             }
             for (float rest = time; rest > 0;)
             {
                 rest = MathF.Max(rest - Clock.DeltaTime, 0);
-                write(target - (target - start) * ProgressFactorWithTime(rest / time, easing));
+                Write(target - (target - start) * ProgressFactorWithTime(rest / time, easing));
                 yield return Wait.NextFrame;
             }
             if (finishRoutine != null) StartRoutine(finishRoutine);

@@ -38,7 +38,8 @@ public sealed partial class RouletteController
             : VideoButton.VideoAvailable ? OpenChestType.Video
             : OpenChestType.Coins;
         btnOpenDouble.IconShown = openChestType == OpenChestType.Video;
-        btnOpenDouble.Element.Caption().Show(openChestType == OpenChestType.Coins ? "str.btn.openCoins" : "str.btn.open", dm.spinCost);
+        string caption = openChestType == OpenChestType.Coins ? "str.btn.openCoins" : "str.btn.open";
+        btnOpenDouble.Element.Caption().Show(caption, dm.spinCost);
         btnOpenDouble.Element.SetPressable(true);
         UpdateLblDescription();
     }

@@ -162,5 +162,6 @@ public sealed partial class RouletteController
         ResizeTray(ShortTray, LeaveTime);
     }
 
-    void ResizeTray(float height, float time) => buttonTray.Animate().ResizeTo(new Size(buttonTray.Width, height), time, Easing.linear);
+    void ResizeTray(float height, float time) =>
+        buttonTray.Animate().ResizeTo(new Size(buttonTray.Width, height), time, Easing.linear);
 }

@@ -88,7 +88,8 @@ public sealed partial class RouletteController
                 break;
             case RouletteContentType.Energy or RouletteContentType.Shield:
                 Show(prizePicture.Owner.Get<UiImage>(), PictureOf(rewardType, value), PrizeZoom);
-                lblDescription.ShowCount(rewardType == RouletteContentType.Energy ? "str.spins.energy" : "str.spins.shields", value);
+                string counted = rewardType == RouletteContentType.Energy ? "str.spins.energy" : "str.spins.shields";
+                lblDescription.ShowCount(counted, value);
                 break;
         }
     }

@@ -81,7 +81,7 @@ public sealed partial class RouletteController
         dm.roulettePlaysCount++;
     }
 
-    /// <summary>By physics steps, like the turning: by frames, an uneven one could carry a winning spin into the next sector.</summary>
+    /// <summary>Keeps step with the turning, or an uneven frame could carry a winning spin into the next sector.</summary>
     void SlowWheelDown(float delta)
     {
         if (wheelSpeedCooldown > 0) wheelSpeedCooldown -= delta;

@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The chest popup, with three views in turn: the chest to open, the wheel that spins by itself, and the prize.</summary>
+/// <summary>The chest popup, with three views in turn: the chest, the wheel that spins by itself, and the prize.</summary>
 public sealed partial class RouletteController : UiComponent
 {
     enum ContentType : byte { Chest, Roulette, Prize }
@@ -13,7 +13,7 @@ public sealed partial class RouletteController : UiComponent
     /// <summary>Raised with 0 when the popup has closed.</summary>
     public static event Action<int>? OnClosed;
 
-    /// <summary>Spins to run in a row without the chest view; the popup closes after the last. Set it before the first frame.</summary>
+    /// <summary>Spins to run in a row without the chest view; the popup closes after the last.</summary>
     public int instantStarts { private get; set; }
 
     public required PopupPresentation presentation { get; init; }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Cinderclimb;
 
-/// <summary>The energy counter. Energy is always full, so it shows the count, "max" and the add button, and no countdown.</summary>
+/// <summary>The energy counter. Energy is always full, so it shows the count, "max" and the add button.</summary>
 public sealed class BlockEnergyController : Component
 {
     const float Gap = 2;

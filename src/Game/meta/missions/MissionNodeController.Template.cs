@@ -4,7 +4,9 @@ public sealed partial class MissionNodeController
 {
     /// <summary>By <see cref="MissionType"/>.</summary>
     static readonly IReadOnlyList<string> Icons =
-        ["complete-stage", "play-arcade", "collect-dots", "collect-stars", "no-revive", "all-dots", "gain-points", "play-roulette"];
+    [
+        "complete-stage", "play-arcade", "collect-dots", "collect-stars", "no-revive", "all-dots", "gain-points", "play-roulette",
+    ];
 
     public static readonly Template Template = Template.Ui("Mission", root =>
     {

@@ -10,7 +10,8 @@ public sealed partial class MissionsController
         popup.RightBlock().Heading("str.missions");
         var left = popup.Slide(SlidingBlock.FromLeft(root.Group("left rows").At(0, RowsY)));
         var right = popup.Slide(SlidingBlock.FromRight(root.Group("right rows").At(0, RowsY)));
-        var close = right.Button("str.btn.close", 110, ButtonStyle.Plain, () => root.Get<MissionsController>().BtnClosePressed(), 20);
+        var close = right.Button("str.btn.close", 110, ButtonStyle.Plain,
+            () => root.Get<MissionsController>().BtnClosePressed(), height: 20);
 
         var missions = root.Add(new MissionsController
         {

@@ -41,7 +41,8 @@ public sealed partial class MissionsController : Component
 
     public void BtnClosePressed()
     {
-        if (EndTutorialStep(TutorialStage.CloseMissions)) AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.tutorial_finished);
+        if (EndTutorialStep(TutorialStage.CloseMissions))
+            AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.tutorial_finished);
         StartRoutine(HideContentAndClose());
     }
 
@@ -65,7 +66,8 @@ public sealed partial class MissionsController : Component
 
     UiRect AddRow(int slot)
     {
-        var row = MissionNodeController.Template.InstantiateUi(slot % 2 == 0 ? blockLeft : blockRight).At(0, FirstRowY - RowPitch * slot);
+        var row = MissionNodeController.Template.InstantiateUi(slot % 2 == 0 ? blockLeft : blockRight);
+        row.Y = FirstRowY - RowPitch * slot;
         var node = missionsNodes[slot] = row.Get<MissionNodeController>();
         (node.mController, node.missionIndex, node.missionInfo) = (this, slot, dm.ActiveMissionsInfo()[slot]);
         return row;

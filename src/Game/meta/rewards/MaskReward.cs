@@ -8,6 +8,7 @@ static class MaskReward
         var dm = DataManager.Instance;
         dm.PurchaseMask(maskIndex);
         dm.activeMaskIndex = maskIndex;
-        if (dm.MaskInfo(maskIndex) is { } mask) AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.unlock_mask + mask.analitycKey);
+        if (dm.MaskInfo(maskIndex) is { } mask)
+            AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.unlock_mask + mask.analitycKey);
     }
 }

@@ -8,8 +8,10 @@ public static partial class Ui
     public static UiImage Rays(this UiRect parent)
     {
         var rays = parent.Picture("ui/prizes/rays", Palette.Twilight);
-        var turning = new Animation { Duration = RaysTurnTime, Loops = true, Apply = turn => rays.Owner.LocalAngle = -360 * turn };
-        rays.Owner.Add(new FrameAnimator { Playing = turning });
+        rays.Owner.Add(new FrameAnimator
+        {
+            Playing = new() { Duration = RaysTurnTime, Loops = true, Apply = turn => rays.Owner.LocalAngle = -360 * turn },
+        });
         return rays;
     }
 

@@ -37,7 +37,8 @@ public sealed partial class ShopPanelController
         button.Name = key;
         button.Get<UiButton>().ShowLook = look =>
         {
-            button.Get<UiImage>().Sprite = Assets.Sprite(look == UiButton.Looks.Disabled ? "ui/frames/tab-open" : "ui/frames/tab");
+            bool open = look == UiButton.Looks.Disabled;
+            button.Get<UiImage>().Sprite = Assets.Sprite(open ? "ui/frames/tab-open" : "ui/frames/tab");
             caption.color = look == UiButton.Looks.Normal ? Palette.Quiet : Palette.Text;
         };
         return button;

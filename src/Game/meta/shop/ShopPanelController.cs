@@ -5,7 +5,7 @@ public sealed partial class ShopPanelController : UiComponent
 {
     const int MasksTab = 0, PowerupsTab = 1, CoinsTab = 2;
 
-    /// <summary>A tab's button, the line that shuts it off from the pages, its page, and the event logged when it opens.</summary>
+    /// <summary>A tab's button, the line under it while it is shut, its page, and the event logged when it opens.</summary>
     sealed record Tab(UiRect Button, UiRect Line, UiRect Scroll, string OpenedEvent);
 
     readonly List<Tab> tabs = [];

@@ -18,7 +18,7 @@ sealed class ChestAlbum : IAlbum
         Prize("energy", Chest.WheelOf("2:1")),
         Prize("mask", Chest.BoxesOf(RSettings.RouletteBoxChanceMask)),
         new("chest/prize-gift", setup => Opened(setup with { Tuning = Chest.WheelOf("1:1") }).UntilWheelStops().Run(1.65)),
-        new("chest/prize-doubled", setup => Opened(setup with { Tuning = Chest.WheelOf("3:1") }).PressOpenDouble().WatchVideo().Run(0.7), true),
+        new("chest/prize-doubled", Doubled, IsInterface: true),
         new("chest/prize-tutorial", InTutorial, IsInterface: true),
     ];
 
@@ -26,6 +26,9 @@ sealed class ChestAlbum : IAlbum
 
     static Shot Prize(string name, Dictionary<string, object> tuning) =>
         new($"chest/prize-{name}", setup => Opened(setup with { Tuning = tuning }).UntilPrize().Run(0.7), IsInterface: true);
+
+    static Simulator Doubled(Setup setup) =>
+        Opened(setup with { Tuning = Chest.WheelOf("3:1") }).PressOpenDouble().WatchVideo().Run(0.7);
 
     static Simulator ForCoins(Setup setup)
     {

@@ -10,14 +10,16 @@ sealed class RewardsAlbum : IAlbum
         new("rewards/missions-counted", setup => Missions(setup, "3:1:4 5:0:2 7:0:1").Run(1), IsInterface: true),
         new("rewards/missions-tutorial-claim", setup => InTutorial(setup, "0:0:2 1:0:0 2:0:130"), IsInterface: true),
         new("rewards/missions-tutorial-close", setup => InTutorial(setup, "3:0:1 1:0:0 2:0:130"), IsInterface: true),
-        new("rewards/daily", setup => Hub.Enter(setup with { Saved = new() { DailyBonusClaimed = false } }).Run(2), IsInterface: true),
+        new("rewards/daily", setup => Hub.Enter(setup with { Saved = new() { DailyBonusClaimed = false } }).Run(2),
+            IsInterface: true),
         new("rewards/follow", Follow, IsInterface: true),
     ];
 
     static Simulator Missions(Setup setup, string slots, Action<DataManager>? arrange = null) =>
         Hub.Open(setup with { Saved = new() { Missions = slots } }, arrange).Press("missions");
 
-    static Simulator InTutorial(Setup setup, string slots) => Missions(setup, slots, dm => dm.tutorialStage = TutorialStage.Missions).Run(1.5);
+    static Simulator InTutorial(Setup setup, string slots) =>
+        Missions(setup, slots, dm => dm.tutorialStage = TutorialStage.Missions).Run(1.5);
 
     static Simulator Follow(Setup setup)
     {

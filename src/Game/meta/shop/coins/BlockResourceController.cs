@@ -23,9 +23,11 @@ public sealed class BlockResourceController : UiComponent
         {
             icon = BlockIcon.AddTo(card.Showcase(height: 62), picture),
             lblDescription = card.Label(maxWidth: ShopCard.TextWidth, size: TextFontSize.Medium).AtHeight(36),
-            button = card.Button(null, ShopCard.ButtonWidth, ButtonStyle.Main, () => root.Get<BlockResourceController>().BtnBuyPressed(),
-                ButtonStyle.Plain.Height).WithIcon(buttonIcon).AtFoot(),
+            button = card.Button(null, ShopCard.ButtonWidth, ButtonStyle.Main, Pressed, ButtonStyle.Plain.Height)
+                .WithIcon(buttonIcon).AtFoot(),
         });
         root.WithButtonSounds();
+
+        void Pressed() => root.Get<BlockResourceController>().BtnBuyPressed();
     });
 }

@@ -11,7 +11,8 @@ public sealed class ShopResourcesController : UiComponent
 
     static DataManager dm => DataManager.Instance;
 
-    public static void AddTo(ScrollView page) => page.Content.Add(new ShopResourcesController { closeLine = page.Content.RowEnds() });
+    public static void AddTo(ScrollView page) =>
+        page.Content.Add(new ShopResourcesController { closeLine = page.Content.RowEnds() });
 
     protected override void OnEnabled() => UpdateContent();
 

@@ -18,9 +18,10 @@ public sealed partial class BlockMaskController
             lblHeader = title,
             badgeTransform = card.Picture("ui/icons/alert").Element.AtHeight(title.Element.Y),
             iconMask = picture.Add<UIMaskController>(),
-            button = card.Button(null, ShopCard.ButtonWidth, ButtonStyle.Plain, () => root.Get<BlockMaskController>().BtnPressed())
-                .AtFoot(),
+            button = card.Button(null, ShopCard.ButtonWidth, ButtonStyle.Plain, Pressed).AtFoot(),
         });
         root.WithButtonSounds();
+
+        void Pressed() => root.Get<BlockMaskController>().BtnPressed();
     });
 }

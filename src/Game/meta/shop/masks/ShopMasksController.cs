@@ -1,7 +1,7 @@
 namespace Cinderclimb;
 
 /// <summary>The shop's row of masks. It opens on the worn mask, or on one that a new level has put on sale.</summary>
-public sealed class ShopMasksController : Component
+public sealed class ShopMasksController : UiComponent
 {
     /// <summary>The mask at each place in the row.</summary>
     int[] masksIndexes = [];
@@ -9,13 +9,12 @@ public sealed class ShopMasksController : Component
     /// <summary>By mask, not by place.</summary>
     BlockMaskController[] maskControllers = [];
 
-    public required UiRect contentTransform { get; init; }
     public required UiRect closeLineTransform { get; init; }
 
     static DataManager dm => DataManager.Instance;
 
     public static void AddTo(ScrollView page) =>
-        page.Content.Add(new ShopMasksController { contentTransform = page.Content, closeLineTransform = page.Content.RowEnds() });
+        page.Content.Add(new ShopMasksController { closeLineTransform = page.Content.RowEnds() });
 
     protected override void OnCreated()
     {
@@ -23,12 +22,12 @@ public sealed class ShopMasksController : Component
         maskControllers = new BlockMaskController[masksIndexes.Length];
         foreach (var (position, mask) in masksIndexes.Index())
         {
-            var cell = BlockMaskController.Template.InstantiateUi(contentTransform).At(ShopCard.CellX(position), 0);
+            var cell = BlockMaskController.Template.InstantiateUi(Element).At(ShopCard.CellX(position), 0);
             maskControllers[mask] = cell.Get<BlockMaskController>();
             maskControllers[mask].maskIndex = mask;
             maskControllers[mask].SetBadgeActive(false);
         }
-        contentTransform.EndRow(closeLineTransform, masksIndexes.Length);
+        Element.EndRow(closeLineTransform, masksIndexes.Length);
     }
 
     protected override void OnEnabled() => UpdateContent();
@@ -37,9 +36,9 @@ public sealed class ShopMasksController : Component
     {
         if (masksIndexes.Length == 0) return;
         int focus = dm.masksToUnlock > 0 ? MarkNewMask() : dm.activeMaskIndex;
-        float viewWidth = ((UiRect)contentTransform.Parent!).Width;
+        float viewWidth = ((UiRect)Element.Parent!).Width;
         float centred = viewWidth / 2 - ShopCard.CellX(Array.IndexOf(masksIndexes, focus)) - ShopCard.MiddleX;
-        contentTransform.At(MathF.Max(MathF.Min(centred, 0), viewWidth - contentTransform.Width), 0);
+        Element.At(MathF.Max(MathF.Min(centred, 0), viewWidth - Element.Width), 0);
     }
 
     /// <summary>Puts the badge on the last mask that is on sale, and answers that mask.</summary>

@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>Where the model keeps a timed power-up's level and the price of its next, and the event that an upgrade logs.</summary>
+/// <summary>Where the model keeps a timed power-up's level and next price, and the event that an upgrade logs.</summary>
 sealed record PowerupUpgrade(Func<int> Level, Action<int> SetLevel, Func<int> Cost, string UpgradedEvent)
 {
     public const int MaxLevel = 10;

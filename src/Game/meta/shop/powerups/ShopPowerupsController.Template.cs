@@ -39,7 +39,8 @@ public sealed partial class ShopPowerupsController
 
     static UiImage LevelBar(UiRect card)
     {
-        var filled = card.Picture("ui/shop/level-pips", Palette.Dusk).Element.AtHeight(LevelY).Picture("ui/shop/level-pips", Palette.Gold);
+        var empty = card.Picture("ui/shop/level-pips", Palette.Dusk).Element.AtHeight(LevelY);
+        var filled = empty.Picture("ui/shop/level-pips", Palette.Gold);
         filled.Mode = UiImage.Modes.FilledFromLeft;
         return filled;
     }
