@@ -35,7 +35,8 @@ public sealed class Animator2d : Component
         ScaleTo(new Vector2(targetScale), animationTime, easing, finishRoutine);
 
     public int ScaleTo(Vector2 targetScale, float animationTime, Easing easing, IEnumerator<Wait>? finishRoutine = null) =>
-        Begin(Aspect.Scale, Owner.LocalScale, targetScale, value => Owner.LocalScale = value, animationTime, easing, finishRoutine);
+        Begin(Aspect.Scale, Owner.LocalScale, targetScale, value => Owner.LocalScale = value,
+            animationTime, easing, finishRoutine);
 
     public int ScaleBy(Vector2 deltaScale, float animationTime, Easing easing, IEnumerator<Wait>? finishRoutine = null) =>
         ScaleTo(Owner.LocalScale + deltaScale, animationTime, easing, finishRoutine);

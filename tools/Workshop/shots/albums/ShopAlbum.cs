@@ -19,8 +19,7 @@ sealed class ShopAlbum : IAlbum
             dm => (dm.pwScoreBoosterLevel, dm.pwMagnetLevel) = (10, 9)),
         Picture("powerups-split", game => game.PowerupCard(Powerup.Magnet), SplitButtons),
         Picture("powerups-split-no-video", game => WithoutVideos(game).PowerupCard(Powerup.Shield), SplitButtons),
-        new("shop/powerups-tutorial", setup => Hub.Open(setup, dm => dm.tutorialStage = TutorialStage.Shop).Press("str.shop").Run(1),
-            IsInterface: true),
+        new("shop/powerups-tutorial", InTutorial, IsInterface: true),
         Picture("coins", game => game.Press("str.shop")),
         Picture("coins-no-video", game => WithoutVideos(game).Press("str.shop")),
         Picture("coins-popup", game => Popup(game, manager => manager.ShowCoinsShop(true))),
@@ -34,6 +33,9 @@ sealed class ShopAlbum : IAlbum
         drive(game);
         return game.Step();
     }, IsInterface: true);
+
+    static Simulator InTutorial(Setup setup) =>
+        Hub.Open(setup, dm => dm.tutorialStage = TutorialStage.Shop).Press("str.shop").Run(1);
 
     static void SplitButtons(DataManager dm)
     {
