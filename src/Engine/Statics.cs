@@ -13,6 +13,9 @@ public static class Statics
 {
     [KeptAcrossRestarts] static readonly Dictionary<FieldInfo, object?> FirstValues = [];
 
+    /// <summary>The fields from which all of a running game's state can be reached.</summary>
+    public static IEnumerable<FieldInfo> Tracked => FirstValues.Keys;
+
     /// <summary>Must be called before any of the assembly's statics has changed.</summary>
     public static void Track(Assembly assembly)
     {

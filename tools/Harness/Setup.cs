@@ -4,6 +4,10 @@ namespace Cinderclimb.Harness;
 public sealed record Setup
 {
     public int Seed { get; init; } = 1;
+
+    /// <summary>In place of the seed: every draw falls at this share of its range, from 0 to just below 1.</summary>
+    public float? Luck { get; init; }
+
     public (int Width, int Height) Screen { get; init; } = (Engine.Screen.DefaultWidth, Engine.Screen.DefaultHeight);
     public string SystemLanguage { get; init; } = "English";
     public Platform Platform { get; init; } = Platform.Desktop;

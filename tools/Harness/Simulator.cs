@@ -34,7 +34,7 @@ public sealed partial class Simulator
             IsOnline = () => setup.IsOnline,
             PrefsStorage = setup.Prefs,
             Calendar = setup.Calendar,
-            Random = new Random(setup.Seed),
+            Random = setup.Luck is { } luck ? new SteadyLuck(luck) : new Random(setup.Seed),
             Activity = setup.Activity(),
             OpenUrl = OpenedUrls.Add,
             AnalyticsEvent = AnalyticsEvents.Add,

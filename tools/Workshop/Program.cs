@@ -7,7 +7,9 @@ return args switch
 {
     ["shots", var folder] => Shots.Take(folder, prefix: ""),
     ["shots", var folder, var prefix] => Shots.Take(folder, prefix),
-    ["mazes", "check", .. var names] => Mazes.Check(names),
+    ["mazes", Mazes.ShareOption, var command, .. var files] => Mazes.RunShare(command, files),
+    ["mazes", (Mazes.Check or Mazes.Solve) and var command, .. var names] => Mazes.Run(command, names),
+    ["mazes", .. var names] => Mazes.Run(Mazes.Prove, names),
 
     _ => Usage(),
 };
@@ -16,7 +18,9 @@ static int Usage()
 {
     Console.Error.WriteLine("""
         usage: shots DIR [PREFIX]    draw every picture, or those whose names begin with PREFIX
-               mazes check [NAME...] hold the stages to the rules that the grid alone can tell
+               mazes [NAME...]       prove the stages: the rules, then their stored swipes in the real game
+               mazes check [NAME...] only the rules, which the grid alone can tell
+               mazes solve [NAME...] search for the swipes anew, and store them
         """);
     return 2;
 }

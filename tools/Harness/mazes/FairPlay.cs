@@ -50,8 +50,8 @@ public static class FairPlay
 
     /// <summary>The moves that lead from where there is a way out to where there is none.</summary>
     public static IEnumerable<MazeFault> Traps(MoveGraph graph) =>
-        from move in graph.Moves
-        where move.Ending == Ending.Rest && graph.SecondsToExit.ContainsKey(move.From) && !graph.SecondsToExit.ContainsKey(move.To)
+        from move in graph.Reachable(move => graph.SecondsToExit.ContainsKey(move.From))
+        where move.Ending == Ending.Rest && !graph.SecondsToExit.ContainsKey(move.To)
         group move by move.To.Cell into alike
         let move = alike.First()
         select new MazeFault(
@@ -86,7 +86,7 @@ public static class FairPlay
 
     public static string Describe(Move move) => move.Swipe == SDirection.None
         ? move.To.Phase != move.From.Phase ? "a rotor's turn" : "a ride"
-        : $"a swipe {move.Swipe.ToString().ToLowerInvariant()}" + (move.ByChance ? " that meets a platform on its way" : "");
+        : $"a swipe {move.Swipe.Word()}" + (move.ByChance ? " that meets a platform on its way" : "");
 
     static IEnumerable<(string What, Cell Cell)> Dangers(MazeMap map, Move move)
     {

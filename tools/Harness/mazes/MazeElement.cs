@@ -28,5 +28,6 @@ public sealed record MazeElement(string Name, bool IsDeadly, Func<LevelTileType,
 
     public static MazeElement? Of(LevelTileType tile) => All.FirstOrDefault(element => element.Holds(tile));
 
-    public static IEnumerable<MazeElement> In(MazeMap map) => All.Where(element => map.CellsOf(element.Holds).Any());
+    public static IEnumerable<MazeElement> In(Bake.Maze maze) =>
+        All.Where(element => maze.Tiles.Distinct().Any(code => element.Holds((LevelTileType)code)));
 }

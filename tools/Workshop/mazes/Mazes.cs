@@ -2,15 +2,31 @@ using Cinderclimb.Bake;
 
 namespace Cinderclimb.Workshop;
 
-/// <summary>The commands that check the story's stages.</summary>
+/// <summary>The commands that check, solve and prove the story's stages.</summary>
 static class Mazes
 {
-    public static int Check(string[] names)
+    /// <summary>Runs a command on exactly the files named, in this process, and prints only their rows and faults.</summary>
+    public const string ShareOption = "--share";
+
+    public const string Check = "check", Solve = "solve", Prove = "prove";
+
+    public static int Run(string command, string[] names)
     {
         var stages = Chosen(names);
-        int failed = stages.Count(stage => !Check(stage, draw: stages.Count == 1));
-        Console.WriteLine($"{stages.Count} stages, {failed} with faults");
-        return stages.Count > 0 && failed == 0 ? 0 : 1;
+        List<string> rows = command == Check || stages.Count <= 1
+            ? [.. Rows(command, stages, draw: command == Check && stages.Count == 1)]
+            : Workers.Share(["mazes", ShareOption, command], stages.ConvertAll(stage => stage.FullPath));
+
+        Console.WriteLine(StageTable.Heading);
+        foreach (string row in rows.Order(StringComparer.Ordinal)) Console.WriteLine(row);
+        Console.WriteLine($"{rows.Count} of {stages.Count} stages hold");
+        return stages.Count > 0 && rows.Count == stages.Count ? 0 : 1;
+    }
+
+    public static int RunShare(string command, string[] files)
+    {
+        foreach (string row in Rows(command, Chosen(files), draw: false)) Console.WriteLine(row);
+        return 0;
     }
 
     /// <summary>A name is a stage's number, a range such as 1..35, a part of its file's name, or the path of any drawing.</summary>
@@ -26,22 +42,24 @@ static class Mazes
             ? stage.Number >= first && stage.Number <= last
             : stage.ShortName.Contains(name, StringComparison.Ordinal);
 
-    static bool Check(MazeFile stage, bool draw)
+    /// <summary>A row of the table for each stage that holds. The others' faults go to the error stream.</summary>
+    static IEnumerable<string> Rows(string command, List<MazeFile> stages, bool draw) =>
+        stages.Select(stage => Row(command, stage, draw)).OfType<string>();
+
+    static string? Row(string command, MazeFile file, bool draw)
     {
         try
         {
-            var rules = new StageRules(new MazeMap(stage.Read()), stage.Number);
-            foreach (var fault in rules.Faults) Console.WriteLine($"{stage.ShortName}: {fault.Describe(rules.Map)}");
-            if (draw || rules.Faults.Count > 0)
-                foreach (string line in MarkedDrawing.Of(rules.Map, rules.Graph, rules.Faults)) Console.WriteLine(line);
-            if (rules is { Faults: [], Route: { } route })
-                Console.WriteLine($"{stage.ShortName}: holds; {route.Swipes} swipes, about {route.Seconds:0} s without waits for enemies");
-            return rules.Faults.Count == 0;
+            var stage = new StageReport(file);
+            if (command == Solve && stage.Holds) stage.Solve();
+            if (command != Check && stage.Holds) stage.Replay();
+            if (draw || !stage.Holds) Console.Error.WriteLine(string.Join('\n', stage.Findings()));
+            return stage.Holds ? StageTable.Row(stage) : null;
         }
-        catch (SourceException fault)
+        catch (Exception fault) when (fault is SourceException or SimulationException)
         {
-            Console.WriteLine(fault.Message);
-            return false;
+            Console.Error.WriteLine($"{file.ShortName}: {fault.Message}");
+            return null;
         }
     }
 }
