@@ -54,7 +54,8 @@ public class EnemyTests
             "######");
 
         for (int i = 0; i < 1200; i++)
-            Assert.All(run.Wait(Simulator.FrameTime).CellsOf(Tags.bat), cell => Assert.True(cell is (1, >= 1 and <= 3) or (2 or 3, 2)));
+            Assert.All(run.Wait(Simulator.FrameTime).CellsOf(Tags.bat),
+                cell => Assert.True(cell is (1, >= 1 and <= 3) or (2 or 3, 2)));
     }
 
     [Fact]
@@ -86,7 +87,8 @@ public class EnemyTests
     {
         var run = Play("#  @      ◄#").Dash(Left);
 
-        run.Until(() => run.CellsOf(Tags.bullet).Count > 0).With(protection).Until(() => run.IsDead || run.CellsOf(Tags.bullet).Count == 0);
+        run.Until(() => run.CellsOf(Tags.bullet).Count > 0).With(protection);
+        run.Until(() => run.IsDead || run.CellsOf(Tags.bullet).Count == 0);
 
         Assert.Equal((dies, false), (run.IsDead, run.HasShield));
     }
@@ -203,6 +205,18 @@ public class EnemyTests
         Assert.False(firstBrick.snakeExit);
         run.Wait(0.3);
         Assert.Equal((dies, false, dies), (run.IsDead, run.HasShield, run.CellsOf(Tags.snakeContaner).Count == 1));
+    }
+
+    [Fact]
+    public void A_frozen_snake_shatters_at_a_touch()
+    {
+        var run = Play(
+            "######",
+            "A    α",
+            "#@a  #").Dash(Right).Wait(1.5).With(Powerup.Freeze).Dash(Up);
+
+        Assert.False(run.IsDead);
+        Assert.Empty(run.CellsOf(Tags.snakeContaner));
     }
 
     [Fact]

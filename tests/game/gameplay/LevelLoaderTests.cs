@@ -12,7 +12,7 @@ public class LevelLoaderTests
 
     [Fact]
     public void The_legend_has_a_sign_for_every_tile_code() =>
-        Assert.Equal(Enum.GetValues<LevelTileType>().Select(code => (byte)code).Order(), MazeLegend.Codes.Values.Distinct().Order());
+        Assert.Equal(Enum.GetValues<LevelTileType>().Cast<byte>().Order(), MazeLegend.Codes.Values.Distinct().Order());
 
     [Fact]
     public void A_mirrored_grid_turns_what_has_a_side_and_leaves_the_stored_tiles_alone()
@@ -70,7 +70,7 @@ public class LevelLoaderTests
     [InlineData(false, 3, "011 001 111")]
     [InlineData(true, 1, "110 100 001")]
     [InlineData(true, 3, "011 001 111")]
-    public void Past_a_sections_end_only_the_side_walls_go_on_but_a_bonus_section_repeats_its_row(bool bonus, int column, string mask)
+    public void Past_its_end_a_section_has_only_side_walls_but_a_bonus_section_repeats_its_row(bool bonus, int column, string mask)
     {
         Climb();
         var settings = Section("  ##", "## #") with { bonusSection = bonus };
@@ -87,7 +87,7 @@ public class LevelLoaderTests
 
         Assert.Equal(3, Built<WallController>().Count);
         var corner = Built<WallController>().Single(wall => wall.neighbours is [1, 1, 1, 1, 0, 1, 0, 1, 1]);
-        Assert.Equal(["world/walls/basalt/inner-ul", null, null, null], corner.quarters.Quarters.Select(quarter => quarter?.Name));
+        Assert.Equal(["world/walls/basalt/inner-ul", null, null, null], corner.quarters.Quarters.Select(sprite => sprite?.Name));
     }
 
     [Theory]

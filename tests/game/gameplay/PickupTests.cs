@@ -50,7 +50,8 @@ public class PickupTests
         Assert.Equal([Powerup.Freeze, Powerup.Magnet, Powerup.ScoreBooster], Running());
         Assert.True(run.Controller.dotsToCoinsCount > 0);
 
-        Powerup[] Running() => [.. Enum.GetValues<Powerup>().Where(kind => kind < Powerup.Count && run.Controller.IsPowerupActive(kind))];
+        Powerup[] Running() =>
+            [.. Enum.GetValues<Powerup>().Where(kind => kind < Powerup.Count && run.Controller.IsPowerupActive(kind))];
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class SpriteEffectTests
     [InlineData(false, 0.5f, "012--x")]
     [InlineData(true, 0.5f, "01201x")]
     [InlineData(true, 0, "012012")]
-    public void An_effect_ends_with_its_frames_or_its_life_time_in_the_maze_and_on_a_canvas(bool looped, float lifeTime, string seen)
+    public void An_effect_ends_with_its_frames_or_its_life_time_in_maze_and_canvas(bool looped, float lifeTime, string seen)
     {
         var run = MazeRun.Play("#@#");
         var pooled = new Template("effect", root =>
@@ -36,6 +36,7 @@ public class SpriteEffectTests
 
         Assert.Equal((seen, seen), (inMaze, onCanvas));
 
-        string Look(bool gone, bool shown, Sprite? sprite) => gone ? "x" : shown ? $"{pooled.sprites.ToList().IndexOf(sprite!)}" : "-";
+        string Look(bool gone, bool shown, Sprite? sprite) =>
+            gone ? "x" : shown ? $"{pooled.sprites.ToList().IndexOf(sprite!)}" : "-";
     }
 }

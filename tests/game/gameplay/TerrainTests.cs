@@ -91,6 +91,21 @@ public class TerrainTests
     }
 
     [Fact]
+    public void A_platform_sweeps_up_a_player_who_dashes_across_its_path()
+    {
+        var run = Play(
+            "###### #####",
+            "#⇒         #",
+            "######@#####");
+        var platform = Scenes.FindFirst<PlatformController>()!;
+        run.Until(() => run.CellOf(platform.Owner).X == 1).Until(() => run.CellOf(platform.Owner).X == 4).Dash(Up);
+
+        run.Until(() => platform.stopped);
+
+        Assert.Equal(((10, 1), (9, 1)), (run.PlayerCell, run.CellOf(platform.Owner)));
+    }
+
+    [Fact]
     public void A_platform_lays_out_any_matrix()
     {
         var run = Play("#@#");
@@ -98,9 +113,10 @@ public class TerrainTests
         platform.bricksMatrix = new byte[,] { { 1, 1 }, { 0, 1 } };
         platform.Reset();
 
-        Assert.Equal(
-            [(Vector2.Zero, (false, false, true, false)), (Vector2.UnitX, (true, true, false, false)), (Vector2.One, (false, false, false, true))],
-            platform.Owner.Children.Select(brick => (brick.LocalPosition / DataManager.tileSize, brick.Get<PlatformBrickController>().neighbours)));
+        var bricks = platform.Owner.Children;
+        Assert.Equal([new(0, 0), new(1, 0), new(1, 1)], bricks.Select(brick => brick.LocalPosition / DataManager.tileSize));
+        Assert.Equal([(false, false, true, false), (true, true, false, false), (false, false, false, true)],
+            bricks.Select(brick => brick.Get<PlatformBrickController>().neighbours));
     }
 
     [Theory]

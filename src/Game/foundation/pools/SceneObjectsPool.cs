@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The pool of every maze element and effect, keyed by template name; the last one parked is the first handed out.</summary>
+/// <summary>The pool of every maze element and effect, keyed by template name: last in, first out.</summary>
 public sealed class SceneObjectsPool : SingletonV2<SceneObjectsPool>
 {
     /// <summary>What is handed out, each with its place in the order of handing out.</summary>

@@ -30,7 +30,8 @@ public static class Effects
     public static readonly Template Crumble = SpriteEffect.Of("eCrumble", "ice-destroy", sparks: Pieces);
 
     public static readonly Template SnakeExit = SpriteEffect.Of("eSnakeExit", "snake-exit", looped: true);
-    public static readonly Template SnakeExitVertical = SpriteEffect.Of("eSnakeExitVertical", "snake-exit-vertical", looped: true);
+    public static readonly Template SnakeExitVertical =
+        SpriteEffect.Of("eSnakeExitVertical", "snake-exit-vertical", looped: true);
 
     /// <summary>Chips that spray to the right from a wall's face until they are removed.</summary>
     public static readonly Template WallDamage = new("eWallDamage", root =>

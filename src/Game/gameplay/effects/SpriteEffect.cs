@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>A frame-by-frame effect: pooled when it has a sprite renderer, self-destroying when it is on a canvas image.</summary>
+/// <summary>A frame-by-frame effect: pooled when it has a sprite renderer, self-destroying on a canvas image.</summary>
 public sealed partial class SpriteEffect : GameSuperObject
 {
     UiImage? image;

@@ -112,8 +112,7 @@ public sealed class LightBallController : GameSuperObject
     {
         if (!active) return;
         if (speed > 0) speed = MathF.Min(moveSpeed, speed + Clock.PhysicsStep);
-        while (checkpointIndex < checkpoints.Count && Vector2.DistanceSquared(checkpoints[checkpointIndex], Owner.Position) < 1e-10f)
-            checkpointIndex++;
+        while (checkpointIndex < checkpoints.Count && checkpoints[checkpointIndex] == Owner.Position) checkpointIndex++;
         if (checkpointIndex < checkpoints.Count) MoveTowards(checkpoints[checkpointIndex]);
     }
 

@@ -1,20 +1,14 @@
 namespace Cinderclimb;
 
-/// <summary>An unseen cell of a stage that calls monkeys, once.</summary>
-public sealed class TriggerMonkey : GameSuperObject
+/// <summary>Calls monkeys down around its column.</summary>
+public sealed class TriggerMonkey : AmbushTrigger
 {
-    public static readonly Template Template = new("triggerMonkey", root =>
-    {
-        root.Collides(Tags.triggerMonkey, Layers.Pickups, Hitbox.Pickup);
-        root.Add<TriggerMonkey>();
-    });
+    public static readonly Template Template = TemplateOf<TriggerMonkey>(Tags.triggerMonkey);
 
     public int monkeysCount { get; set; }
 
-    protected override void OnContactBegan(Collider other)
+    protected override void Spring()
     {
-        if (other.Tag != Tags.player) return;
         if (monkeysCount > 0) gc.AddMonkeys(monkeysCount, Owner.LocalPosition.X);
-        RemoveWithEffect(false);
     }
 }

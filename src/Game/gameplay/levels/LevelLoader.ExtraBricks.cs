@@ -5,7 +5,7 @@ public sealed partial class LevelLoader
 {
     const float RevealInterval = 0.03f;
 
-    /// <summary>A row of bricks from a position to the right. They are solid at once, and appear from the middle outward.</summary>
+    /// <summary>A row of bricks from a position to the right. Solid at once, they appear from the middle outward.</summary>
     public void AddExtraBricks(Vector2 fromPosition, int count, SectionSettings settings)
     {
         var bricks = new SceneObject[count];
@@ -22,9 +22,11 @@ public sealed partial class LevelLoader
         StartRoutine(ShowExtraBricks([brick], 0));
     }
 
-    public static void AddBrickEffect(SceneObject brickTransform) => Effects.BrickFlash.Play(brickTransform).Tinted(gc.activeColor);
+    public static void AddBrickEffect(SceneObject brickTransform) =>
+        Effects.BrickFlash.Play(brickTransform).Tinted(gc.activeColor);
 
-    public static void EnableBrickSprites(SceneObject brickTransform, bool enable) => brickTransform.Get<WallRenderer>().Enabled = enable;
+    public static void EnableBrickSprites(SceneObject brickTransform, bool enable) =>
+        brickTransform.Get<WallRenderer>().Enabled = enable;
 
     public static IEnumerator<Wait> ShowExtraBricks(SceneObject[] bricks, float delay)
     {
@@ -42,7 +44,8 @@ public sealed partial class LevelLoader
 
     SceneObject AddHiddenBrick(Vector2 position, SectionSettings settings)
     {
-        var brick = WallController.Build(WallSets.Of(settings.wallsIndex), Owner, OnGrid(position), WallController.FreeStanding).Owner;
+        var set = WallSets.Of(settings.wallsIndex);
+        var brick = WallController.Build(set, Owner, OnGrid(position), WallController.FreeStanding).Owner;
         EnableBrickSprites(brick, false);
         return brick;
     }

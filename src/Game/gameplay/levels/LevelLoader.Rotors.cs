@@ -23,7 +23,7 @@ public sealed partial class LevelLoader
         }
     }
 
-    /// <summary>Claims every member cell that is joined to this one. Where two groups touch, the first block takes both.</summary>
+    /// <summary>Claims every member cell joined to this one. Where two groups touch, the first block takes both.</summary>
     void CountRotorParts(LevelTileType[] grid, SectionSettings settings, int index, RotorController rotor)
     {
         int column = index % settings.width;

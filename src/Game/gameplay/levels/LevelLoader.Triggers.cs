@@ -37,7 +37,8 @@ public sealed partial class LevelLoader
     {
         var way = CellOf(exit, settings) - CellOf(enter, settings);
         if (way is { X: not 0, Y: not 0 }) return;
-        var firstBrick = AddWall(WallSets.Of(settings.wallsIndex), enter, settings, CalculateNeighboursForIndex(grid, enter, settings));
+        byte[] mask = CalculateNeighboursForIndex(grid, enter, settings);
+        var firstBrick = AddWall(WallSets.Of(settings.wallsIndex), enter, settings, mask);
         grid[enter] = WallEmpty;
 
         int cells = (int)way.Length(), stride = (exit - enter) / cells;

@@ -51,7 +51,7 @@ public sealed partial class LevelLoader
     WallController AddWall(Template template, int index, SectionSettings settings, byte[] mask) =>
         WallController.Build(template, Owner, PositionOf(index, settings), mask);
 
-    /// <summary>The corridor from a bonus door outward. The bonus set is for the zone itself, so its hall takes the first.</summary>
+    /// <summary>The corridor from a bonus door outward. In a grid of the bonus set it is built of the first set.</summary>
     void AddBonusHall(int doorIndex, SectionSettings settings)
     {
         var door = PositionOf(doorIndex, settings);

@@ -59,7 +59,8 @@ public static class PoolFilling
     public static void Fill()
     {
         var pool = SceneObjectsPool.Instance;
-        foreach (var walls in WallSets.Ordinary.Concat([WallSets.Bonus, WallSets.Wheels])) pool.PreloadGameObjects(walls, CopiesOfEachWall);
+        foreach (var walls in WallSets.Ordinary.Concat([WallSets.Bonus, WallSets.Wheels]))
+            pool.PreloadGameObjects(walls, CopiesOfEachWall);
         foreach (var (template, copies) in Stock) pool.PreloadGameObjects(template, copies);
     }
 }

@@ -15,12 +15,14 @@ public static class TileFamilies
 
     public static bool IsTileWall(this LevelTileType tile) => tile is Wall or WallEmpty or Spikes or MSpikes or BonusWall;
 
-    public static bool IsTilePortal(this LevelTileType tile) => tile is >= PortalH1 and <= PortalH7 or >= PortalV1 and <= PortalV7;
+    public static bool IsTilePortal(this LevelTileType tile) =>
+        tile is >= PortalH1 and <= PortalH7 or >= PortalV1 and <= PortalV7;
 
     public static bool IsTileLightBallOrTrigger(this LevelTileType tile) =>
         tile.NumberIn(LightBall1) != null || tile.NumberIn(LightBallTrigger1) != null;
 
-    public static bool IsTilePlatform(this LevelTileType tile) => tile is PlatformRight or PlatformLeft or PlatformUp or PlatformDown;
+    public static bool IsTilePlatform(this LevelTileType tile) =>
+        tile is PlatformRight or PlatformLeft or PlatformUp or PlatformDown;
 
     public static bool IsTileBat(this LevelTileType tile) => tile is BatRight or BatLeft or BatUp or BatDown;
 
@@ -30,7 +32,8 @@ public static class TileFamilies
 
     /// <summary>Whether a rotating block takes it along. The seventh pair of portals stays put.</summary>
     public static bool IsRotorMember(this LevelTileType tile) =>
-        tile is Wall or Spikes || tile.IsTileTramplin() || tile.IsTileCannon() || tile.IsTilePortal() && tile is not (PortalH7 or PortalV7);
+        tile is Wall or Spikes || tile.IsTileTramplin() || tile.IsTileCannon()
+        || tile.IsTilePortal() && tile is not (PortalH7 or PortalV7);
 
     /// <summary>The tile's place, from 0, in the numbered family that begins with <paramref name="first"/>.</summary>
     public static int? NumberIn(this LevelTileType tile, LevelTileType first) =>

@@ -99,7 +99,8 @@ public class GameSuperObject : Component
 
     protected void RemoveChildren(bool addEffect = false)
     {
-        for (int i = Owner.Children.Count - 1; i >= 0; i--) Owner.Children[i].Find<GameSuperObject>()?.RemoveWithEffect(addEffect);
+        for (int i = Owner.Children.Count - 1; i >= 0; i--)
+            Owner.Children[i].Find<GameSuperObject>()?.RemoveWithEffect(addEffect);
     }
 
     /// <summary>Mirrors and turns a drawing that points right, so that it points along an axis.</summary>
@@ -116,7 +117,8 @@ public class GameSuperObject : Component
         return effect.PlayAt(Owner).Tinted(birth).Sparkling(birth, death);
     }
 
-    protected AudioSource? PlaySound(AudioClip? clip, float gain = 1, bool loop = false) => gc.sc.PlayAudioClip(clip, gain, 1, loop);
+    protected AudioSource? PlaySound(AudioClip? clip, float gain = 1, bool loop = false) =>
+        gc.sc.PlayAudioClip(clip, gain, 1, loop);
 
     /// <summary>Plays a sound that fades with the distance to the player.</summary>
     protected void PlayNearby(AudioClip clip)

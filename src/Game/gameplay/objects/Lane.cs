@@ -3,7 +3,7 @@ namespace Cinderclimb;
 /// <summary>What all that moves along a row or column needs to know about what lies ahead.</summary>
 public static class Lane
 {
-    /// <summary>The way from a position to the tile in front of an obstacle. It never leaves the lane, wherever the obstacle is.</summary>
+    /// <summary>The way to the tile in front of an obstacle. It never leaves the lane, wherever the obstacle is.</summary>
     public static Vector2 WayToFrontOf(SceneObject obstacle, Vector2 from, Vector2 direction) =>
         direction * (Vector2.Dot(obstacle.Position - from, direction) - DataManager.tileSize);
 

@@ -4,7 +4,8 @@ namespace Cinderclimb;
 public static class Pooled
 {
     /// <summary>An upright, unscaled copy under <paramref name="parent"/>. Set its inputs, then call its <c>Reset</c>.</summary>
-    public static T Take<T>(this Template template, SceneObject? parent, Vector2 localPosition = default) where T : GameSuperObject
+    public static T Take<T>(this Template template, SceneObject? parent, Vector2 localPosition = default)
+        where T : GameSuperObject
     {
         var taken = SceneObjectsPool.Instance.GetGameObjectFromPool(template);
         taken.LocalScale = Vector2.One;
@@ -15,7 +16,8 @@ public static class Pooled
     }
 
     /// <summary>Takes a copy that needs no inputs and puts it into play.</summary>
-    public static T Spawn<T>(this Template template, SceneObject? parent, Vector2 localPosition = default) where T : GameSuperObject
+    public static T Spawn<T>(this Template template, SceneObject? parent, Vector2 localPosition = default)
+        where T : GameSuperObject
     {
         var spawned = template.Take<T>(parent, localPosition);
         spawned.Reset();

@@ -6,7 +6,8 @@ public sealed class StarController : DotController
     public static new readonly Template Template = new("star", root =>
     {
         root.Collides(Tags.star, Layers.Pickups, Hitbox.Pickup);
-        root.Add(new StarController { spin = root.Cycles("pickups/star", DrawOrder.Pickups, 20), removalEffect = Effects.PowerupPick });
+        var spin = root.Cycles("pickups/star", DrawOrder.Pickups, 20);
+        root.Add(new StarController { spin = spin, removalEffect = Effects.PowerupPick });
     });
 
     const float animationDelay = 3;

@@ -62,13 +62,15 @@ public sealed partial class PlatformController : GameSuperObject
     static bool IsRider(SceneObject child) => child.Tag is Tags.player or Tags.prevPos;
 
     bool HasBrick(int row, int column) =>
-        row >= 0 && row < bricksMatrix.GetLength(0) && column >= 0 && column < bricksMatrix.GetLength(1) && bricksMatrix[row, column] != 0;
+        row >= 0 && row < bricksMatrix.GetLength(0) && column >= 0 && column < bricksMatrix.GetLength(1)
+        && bricksMatrix[row, column] != 0;
 
     void AddBrick(int row, int column)
     {
         var brick = PlatformBrickController.Template.Take<PlatformBrickController>(Owner, new Vector2(column, row) * tileSize);
         brick.pController = this;
-        brick.neighbours = (HasBrick(row + 1, column), HasBrick(row, column - 1), HasBrick(row, column + 1), HasBrick(row - 1, column));
+        brick.neighbours =
+            (HasBrick(row + 1, column), HasBrick(row, column - 1), HasBrick(row, column + 1), HasBrick(row - 1, column));
         brick.Reset();
         var renderer = brick.Owner.Get<SpriteRenderer>();
         (renderer.Sprite, renderer.Color) = (sprites[spriteIndex], gc.wallColor);

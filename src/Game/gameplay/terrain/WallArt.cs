@@ -3,10 +3,11 @@ namespace Cinderclimb;
 /// <summary>The drawings of one wall set: for each quarter of a brick and each of its shapes, variants to pick from.</summary>
 public sealed class WallArt(string set)
 {
-    /// <summary>Where a quarter lies, and which entries of the neighbour mask lie beside, over or under, and across from it.</summary>
+    /// <summary>Where a quarter lies, and the entries of the neighbour mask beside, over or under, and across from it.</summary>
     readonly record struct Quarter(string Vertical, string Horizontal, int Beside, int Beyond, int Across);
 
-    static readonly Quarter[] Quarters = [new("u", "l", 3, 7, 6), new("u", "r", 5, 7, 8), new("d", "l", 3, 1, 0), new("d", "r", 5, 1, 2)];
+    static readonly Quarter[] Quarters =
+        [new("u", "l", 3, 7, 6), new("u", "r", 5, 7, 8), new("d", "l", 3, 1, 0), new("d", "r", 5, 1, 2)];
 
     /// <summary>By quarter, then by its sides that have a wall: neither, beside only, beyond only, both.</summary>
     IReadOnlyList<Sprite>[][] Shapes => field ??= Array.ConvertAll(Quarters, quarter => new[]

@@ -15,6 +15,7 @@ public sealed class WallRenderer : Renderer
     protected override void Draw(Painter painter)
     {
         for (int i = 0; i < Quarters.Length; i++)
-            if (Quarters[i] is { } quarter) painter.Draw(quarter, new Rect(i % 2 == 0 ? -Half : 0, i < 2 ? 0 : -Half, Half, Half), Color);
+            if (Quarters[i] is { } quarter)
+                painter.Draw(quarter, new Rect(i % 2 == 0 ? -Half : 0, i < 2 ? 0 : -Half, Half, Half), Color);
     }
 }

@@ -81,7 +81,8 @@ sealed class ObjectsAlbum : IAlbum
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Enumerable.Range(0, WallSets.Ordinary.Count).Select(set => new Shot($"objects-walls-{set}", setup => WallSet(setup, set))),
+        .. Enumerable.Range(0, WallSets.Ordinary.Count)
+            .Select(set => new Shot($"objects-walls-{set}", setup => WallSet(setup, set))),
         Scene("pickups", Pickups, run => run.Wait(2.7)),
         Scene("pickups-taken", Pickups, run => run.Dash(Right).Wait(0.05)),
         Scene("pickups-closed", Pickups, run => run.Wait(2).Dash(Right, Left).Wait(0.05)),
@@ -89,7 +90,8 @@ sealed class ObjectsAlbum : IAlbum
         Scene("enemies-attack", Enemies, Provoke),
         Scene("enemies-frozen", Enemies, run => Provoke(run).With(Powerup.Freeze).Wait(0.15)),
         Scene("rotors", Rotors, run => run.Wait(2)),
-        Scene("rotors-turning", Rotors, run => run.Wait(2).Until(() => Scenes.FindFirst<RotorController>()!.Owner.Angle > 0).Wait(0.05)),
+        Scene("rotors-turning", Rotors, run =>
+            run.Wait(2).Until(() => Scenes.FindFirst<RotorController>()!.rotationInProgress).Wait(0.05)),
         Scene("snakes-warning", Snakes, run => run.Dash(Right).Wait(0.8)),
         Scene("snakes", Snakes, run => run.Dash(Right).Wait(1.65)),
         Scene("monkeys", Snakes, run => run.Dash(Right).Wait(2.7)),
@@ -98,9 +100,11 @@ sealed class ObjectsAlbum : IAlbum
     ];
 
     static Shot Scene(string name, string[] rows, Func<MazeRun, MazeRun> play) =>
-        new($"objects-{name}", setup => play(MazeRun.Play(setup with { Tuning = new() { [RSettings.CoinChance] = 1f } }, rows)).Game);
+        new($"objects-{name}", setup =>
+            play(MazeRun.Play(setup with { Tuning = new() { [RSettings.CoinChance] = 1f } }, rows)).Game);
 
-    static MazeRun Provoke(MazeRun run) => run.Dash(Right).Until(() => run.CellsOf(Tags.fishSpikes).Count > 0).Dash(Left, Right).Wait(0.5);
+    static MazeRun Provoke(MazeRun run) =>
+        run.Dash(Right).Until(() => run.CellsOf(Tags.fishSpikes).Count > 0).Dash(Left, Right).Wait(0.5);
 
     /// <summary>The same drawing as every stage, since a stage's number picks its walls and colours.</summary>
     static Simulator WallSet(Setup setup, int set)

@@ -89,7 +89,8 @@ public sealed partial class SnakeController : GameSuperObject
     }
 
     /// <summary>The first brick of a line in the climb may be a cannon or a fish, which show no warning.</summary>
-    static void MarkFirstBrick(SnakeLine line, bool aboutToBreak) => line.firstBrick.Find<WallController>()?.snakeExit = aboutToBreak;
+    static void MarkFirstBrick(SnakeLine line, bool aboutToBreak) =>
+        line.firstBrick.Find<WallController>()?.snakeExit = aboutToBreak;
 
     void ResetSnakeParts()
     {

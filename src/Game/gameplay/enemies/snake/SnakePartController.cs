@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>One open cell of a snake's line. Its origin is the cell's near ("left") edge, and its x runs along the line.</summary>
+/// <summary>One open cell of a snake's line. Its origin is the cell's near ("left") edge; its x runs along the line.</summary>
 public sealed class SnakePartController : GameSuperObject
 {
     public static readonly Template Template = new("snakePart", root =>

@@ -1,20 +1,11 @@
 namespace Cinderclimb;
 
-/// <summary>An unseen cell of a stage that lets a snake loose, once.</summary>
-public sealed class TriggerSnake : GameSuperObject
+/// <summary>Lets a snake loose on one line.</summary>
+public sealed class TriggerSnake : AmbushTrigger
 {
-    public static readonly Template Template = new("triggerSnake", root =>
-    {
-        root.Collides(Tags.triggerSnake, Layers.Pickups, Hitbox.Pickup);
-        root.Add<TriggerSnake>();
-    });
+    public static readonly Template Template = TemplateOf<TriggerSnake>(Tags.triggerSnake);
 
     public SnakeLine snakeLine { get; set; }
 
-    protected override void OnContactBegan(Collider other)
-    {
-        if (other.Tag != Tags.player) return;
-        gc.AddSnakes([snakeLine]);
-        RemoveWithEffect(false);
-    }
+    protected override void Spring() => gc.AddSnakes([snakeLine]);
 }
