@@ -94,11 +94,12 @@ public class TerrainTests
     public void A_platform_sweeps_up_a_player_who_dashes_across_its_path()
     {
         var run = Play(
+            "############",
             "###### #####",
             "#⇒         #",
             "######@#####");
         var platform = Scenes.FindFirst<PlatformController>()!;
-        run.Until(() => run.CellOf(platform.Owner).X == 1).Until(() => run.CellOf(platform.Owner).X == 4).Dash(Up);
+        run.Until(() => run.CellOf(platform.Owner).X == 1).Until(() => platform.Owner.Position.X > -0.2f).Dash(Up);
 
         run.Until(() => platform.stopped);
 
