@@ -10,7 +10,7 @@ public static class Hub
         GameStateController.instance is { gameState: GameState.GameOver, touchesEnabled: true, AnyPopupOpen: false } manager
         && manager.activeScreen != null;
 
-    /// <summary>The idle hub. With nothing saved in the setup, the player has finished the tutorial and had today's bonus.</summary>
+    /// <summary>The idle hub. With nothing saved in the setup, the tutorial and today's bonus are behind the player.</summary>
     /// <param name="arrange">Changes the model before the hub is built; a restart does not run it again.</param>
     public static Simulator Open(Setup? setup = null, Action<DataManager>? arrange = null) => Enter(setup, arrange).UntilHub();
 

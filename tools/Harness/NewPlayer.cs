@@ -1,6 +1,6 @@
 namespace Cinderclimb.Harness;
 
-/// <summary>Plays the tutorial as a newcomer does: presses what the hand points at, and finds the way through each stage.</summary>
+/// <summary>Plays the tutorial as a newcomer does: presses what the hand points at, and finds the way through a stage.</summary>
 public sealed class NewPlayer(Simulator game)
 {
     /// <summary>Canvas units by which a fingertip may stop short of its button.</summary>
@@ -11,7 +11,7 @@ public sealed class NewPlayer(Simulator game)
     /// <summary>The gestures of the lesson's hands, in the order in which the run screen holds them.</summary>
     static readonly Vector2[] TaughtSwipes = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
 
-    (GameController Run, StageRoute Route)? stage;
+    (GameController Run, StageWalk Walk)? stage;
 
     /// <summary>Heads straight for each exit.</summary>
     public bool SkipsDots { get; init; }
@@ -89,19 +89,10 @@ public sealed class NewPlayer(Simulator game)
         }
 
         var run = GameController.instance;
-        if (stage?.Run != run) stage = (run, new StageRoute(Model.StageInfo(Model.activeStage)));
-        var route = stage.Value.Route;
-        var fromExit = (run.player.Position - Scenes.FindTagged("exit")[0].Position) / DataManager.tileSize;
-        var cell = (route.ExitCell.X + (int)MathF.Round(fromExit.X), route.ExitCell.Y + (int)MathF.Round(fromExit.Y));
-
-        var direction = hand >= 0 ? TaughtSwipes[hand] : Choose(route, cell);
-        route.Follow(cell, direction);
-        game.Swipe(direction).Step(2);
+        if (stage?.Run != run) stage = (run, new StageWalk(Model.StageInfo(Model.activeStage), takesPickups: !SkipsDots));
+        game.Swipe(hand >= 0 ? TaughtSwipes[hand] : Choose(stage.Value.Walk).ToVector()).Step(2);
     }
 
-    Vector2 Choose(StageRoute route, (int, int) cell) =>
-        (Model.activeStage == 1 && Revives < Deaths ? route.TowardsSpikes(cell) : null)
-        ?? (SkipsDots ? null : route.TowardsPickup(cell))
-        ?? route.TowardsExit(cell)
-        ?? throw new SimulationException($"There is no way out of stage {Model.activeStage + 1} from {cell}");
+    SDirection Choose(StageWalk walk) =>
+        (Model.activeStage == 1 && Revives < Deaths ? walk.TowardsSpikes() : null) ?? walk.Onwards();
 }

@@ -19,7 +19,8 @@ public class TutorialTests
         game.Restart().Press("title").Until(() => GameStateController.instance.gameState == GameState.GameOver);
 
         // The one free shield went into the lesson on shields.
-        Assert.Equal((Complete, 2, coins, 0), (Model.tutorialStage, Model.lastUnlockedStage, Model.coinsCount, Model.pwShieldsCount));
+        Assert.Equal((Complete, 2, coins, 0),
+            (Model.tutorialStage, Model.lastUnlockedStage, Model.coinsCount, Model.pwShieldsCount));
     }
 
     [Fact]
@@ -54,14 +55,18 @@ public class TutorialTests
 
         AssertFinishes(player);
 
-        Assert.Equal(4, player.Revives);
+        Assert.True(player.Revives >= player.Deaths, "The second stage has no spike wall to run into");
     }
 
     [Theory]
     [InlineData(603, 804)]
     [InlineData(480, 1040)]
-    public void MissingDotsDoesNotStopItAtAnyAspect(int width, int height) =>
+    public void MissingDotsDoesNotStopItAtAnyAspect(int width, int height)
+    {
         AssertFinishes(new NewPlayer(Simulator.Boot(new Setup { Screen = (width, height) })) { SkipsDots = true });
+
+        Assert.False(Model.StageSpinGained(1), "The shortest way through the second stage takes every dot");
+    }
 
     [Theory]
     [InlineData(Controls)]

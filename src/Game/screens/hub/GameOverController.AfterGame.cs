@@ -22,7 +22,7 @@ public sealed partial class GameOverController
         else ProcessAfterGamePopup();
     }
 
-    /// <summary>Waits for a popup. It unlocks input as it goes; locking again in that same frame leaves no gap for a press.</summary>
+    /// <summary>A popup unlocks input as it goes; locking again in that same frame leaves no gap for a press.</summary>
     static IEnumerator<Wait> KeepLockedAfter(Func<bool> popupOpen)
     {
         while (popupOpen()) yield return Wait.EndOfFrame;

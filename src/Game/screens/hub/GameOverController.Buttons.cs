@@ -5,8 +5,11 @@ public sealed partial class GameOverController
 {
     UiRect btnMissions = null!, btnMissionsBadge = null!, btnShopBadge = null!, btnVideoBadge = null!, btnShareScore = null!;
     UiRect btnRouletteFull = null!, btnRoulette = null!, btnVideo = null!, btnRouletteFullBadge = null!, btnRouletteBadge = null!;
-    TextFieldNew lblLevelValue = null!, lblScoreMultValue = null!, lblMaxLevelValue = null!, lblScoreValue = null!, lblBestValue = null!;
+    TextFieldNew lblLevelValue = null!, lblScoreMultValue = null!, lblMaxLevelValue = null!;
+    TextFieldNew lblScoreValue = null!, lblBestValue = null!;
     UiImage imageLevelProgressBar = null!;
+
+    static bool ShieldVideoAvailable => AdvertisingManager.Instance.IsVideoAvailable && dm.pwShieldsCount < dm.pwShieldsCountMax;
 
     public void BtnSettingsPressed()
     {
@@ -41,7 +44,8 @@ public sealed partial class GameOverController
 
     public void BtnVideoPressed()
     {
-        if (!AdvertisingManager.Instance.IsVideoAvailable)
+        // The last shield may have been bought in a popup since the button was put up.
+        if (!ShieldVideoAvailable)
         {
             UpdateOffers();
             return;
@@ -102,8 +106,7 @@ public sealed partial class GameOverController
     /// <summary>The chest and the shield video stand side by side, or the chest takes the whole row.</summary>
     void UpdateGreenButtons()
     {
-        bool offersShield = dm.tutorialComplete
-            && AdvertisingManager.Instance.IsVideoAvailable && dm.pwShieldsCount < dm.pwShieldsCountMax;
+        bool offersShield = dm.tutorialComplete && ShieldVideoAvailable;
         btnRoulette.Active = btnVideo.Active = offersShield;
         btnRouletteFull.Active = dm.tutorialComplete && !offersShield;
         if (!dm.tutorialComplete) return;

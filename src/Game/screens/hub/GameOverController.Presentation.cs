@@ -6,7 +6,7 @@ public sealed partial class GameOverController
     const float OutOfView = 200, Overshoot = 6, SlideTime = 0.15f, SettleTime = 0.05f, StartDelay = 0.1f, GatesTime = 0.3f;
     const float FadeOutTime = 0.2f, HidingPitch = 1.4f;
 
-    /// <summary>Where the score and best values rest in their holders, and how far the new-best label leads its caption out.</summary>
+    /// <summary>Where the score values rest in their holders, and how far the new-best label leads its caption.</summary>
     const float ValueX = 25, NewBestShift = -21;
 
     /// <summary>The height of the lava below the tabs.</summary>

@@ -58,7 +58,7 @@ public sealed partial class GameOverController
         SoundController.instance.PlayAudioClip(newRecordAudio, 1, 1, false);
     }
 
-    /// <summary>Centres the best score's row in any language. It moves the labels' holders, so as not to upset their slides.</summary>
+    /// <summary>Centres the best score's row. It moves the labels' holders, so as not to upset their slides.</summary>
     void TextFieldDidResized(TextFieldNew label)
     {
         float before = lblNewRecord.Active ? lblNewRecord.Width + WordGap : 0, after = WordGap + lblBestValue.Element.Width;

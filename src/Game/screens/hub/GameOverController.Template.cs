@@ -96,7 +96,8 @@ public sealed partial class GameOverController
     {
         btnRouletteFull = Chest(width: 96, x: 0);
         btnRoulette = Chest(width: 72, x: -38);
-        btnVideo = block.Button("str.powerup.0", 72, ButtonStyle.Video, BtnVideoPressed).WithIcon("ui/icons/video").At(38, OfferY);
+        btnVideo = block.Button("str.powerup.0", 72, ButtonStyle.Video, BtnVideoPressed).At(38, OfferY);
+        btnVideo.WithIcon("ui/icons/video");
         (btnRouletteFullBadge, btnRouletteBadge) = (CountBadge(btnRouletteFull), CountBadge(btnRoulette));
         btnVideoBadge = AlertBadge(btnVideo);
 
@@ -117,8 +118,8 @@ public sealed partial class GameOverController
 
     UiRect Tab(UiRect block, HubTab tab, string name, Action clicked)
     {
-        var element = block.Frame("tab", TabWidth, TabHeight).At((tab - HubTab.Story) * TabStep, TabHeight / 2).Clickable(clicked);
-        element.Name = $"str.{name}";
+        var element = block.Frame("tab", TabWidth, TabHeight).At((tab - HubTab.Story) * TabStep, TabHeight / 2);
+        element.Clickable(clicked).Name = $"str.{name}";
         element.Picture($"ui/hub/tab-{name}").At(0, 5);
         var caption = element.Label(element.Name, maxWidth: TabWidth - 4).At(0, -9);
 

@@ -31,7 +31,7 @@ public sealed partial class GameOverController
     bool PointAtTutorialButton()
     {
         if (dm.tutorialStage == TutorialStage.Shop) HighlightBtn(btnShop, true, directionUp: false, AboveTab);
-        else if (dm.tutorialStage == TutorialStage.Missions) HighlightBtn(btnMissions, true, directionUp: true, new Vector2(0, -2));
+        else if (dm.tutorialStage == TutorialStage.Missions) HighlightBtn(btnMissions, true, offset: new Vector2(0, -2));
         else return false;
         return true;
     }

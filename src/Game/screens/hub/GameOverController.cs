@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The hub: the shop, the story map and the arcade behind three tabs, shown after the title and after every run.</summary>
+/// <summary>The hub: shop, story map and arcade behind three tabs, shown after the title and after every run.</summary>
 public sealed partial class GameOverController : UiComponent
 {
     const float MusicFadeIn = 2, MusicFadeOut = 0.3f;

@@ -4,7 +4,8 @@ namespace Cinderclimb;
 public sealed partial class MainMenuController
 {
     const int CloudCount = 7;
-    const float LowestRow = -60, RowStep = 15, FarLeft = -200, FirstCloudsRight = 130, Edge = 140, SlowestCloud = 8, FastestCloud = 12;
+    const float LowestRow = -60, RowStep = 15, FarLeft = -200, FirstCloudsRight = 130, Edge = 140;
+    const float SlowestCloud = 8, FastestCloud = 12;
 
     readonly float[] cloudsSpeed = new float[CloudCount];
     UiRect[] clouds = [];

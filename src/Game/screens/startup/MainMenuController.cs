@@ -1,6 +1,6 @@
 namespace Cinderclimb;
 
-/// <summary>The title screen. It asks for consent, starts the services, shows the logo, and zooms into the game on a tap.</summary>
+/// <summary>The title screen: asks for consent, starts the services, shows the logo, and zooms in on a tap.</summary>
 public sealed partial class MainMenuController : UiComponent
 {
     const string AnimateTrigger = "animate";

@@ -32,7 +32,8 @@ public class AfterGameTests
 
         Assert.Equal("37", score.text);
         Assert.Equal(celebrated, Shows("NEW"));
-        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), source => source.IsPlaying && source.Clip == Assets.Clip("ui/score-count"));
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(),
+            source => source.IsPlaying && source.Clip == Assets.Clip("ui/score-count"));
     }
 
     [Fact]
@@ -43,7 +44,8 @@ public class AfterGameTests
         foreach (int level in new[] { 2, 3 })
         {
             game.Until(() => Open<NewLevelController>() || Manager.touchesEnabled && Manager.activeScreen != null).Run(3);
-            Assert.Contains(Scenes.FindFirst<NewLevelController>()!.Owner.Subtree(), node => node.Find<TextFieldNew>()?.text == $"{level}");
+            Assert.Contains(Scenes.FindFirst<NewLevelController>()!.Owner.Subtree(),
+                node => node.Find<TextFieldNew>()?.text == $"{level}");
             game.Press("str.btn.ok").Until(() => !Open<NewLevelController>());
             Assert.False(Manager.touchesEnabled);
         }

@@ -10,8 +10,8 @@ public class HubTests
     static GameStateController Manager => GameStateController.instance;
     static IEnumerable<string> Pressable => Simulator.PressableButtons().Select(button => button.Owner.Name);
 
-    static string? BadgeOn(string button) =>
-        Scenes.Find(button)!.Children.FirstOrDefault(child => child is { Name: "badge", Active: true })?.FindBelow<TextFieldNew>()!.text;
+    static string? BadgeOn(string button) => Scenes.Find(button)!.Children
+        .FirstOrDefault(child => child is { Name: "badge", Active: true })?.FindBelow<TextFieldNew>()!.text;
 
     [Fact]
     public void TheOpenTabCannotBePressedAndBackLeavesOnlyTheShop()
@@ -65,11 +65,13 @@ public class HubTests
         Assert.Single(Pressable, Chest);
     }
 
-    [Fact]
-    public void AVideoThatIsGoneTakesItsButtonWithIt()
+    [Theory]
+    [InlineData(VideoSupply.None, 0)]
+    [InlineData(VideoSupply.Ready, 10)]
+    public void AnOfferThatHasLapsedGoesAwayWhenPressed(VideoSupply videos, int shields)
     {
         var game = Hub.Open();
-        game.Channel.Videos = VideoSupply.None;
+        (game.Channel.Videos, Model.pwShieldsCount) = (videos, shields);
 
         game.Press(ShieldVideo);
 

@@ -50,10 +50,12 @@ public class OverlayTests
     [Fact]
     public void SparklesKeepToTheirGridAvoidTheHoleAndRemoveThemselves()
     {
-        var emitter = Root.Group("emitter").Sized(200, 100).Add(new StarsEffectController { timeout = 2, holeRect = new(-100, -50, 100, 100) });
+        var emitter = Root.Group("emitter").Sized(200, 100)
+            .Add(new StarsEffectController { timeout = 2, holeRect = new(-100, -50, 100, 100) });
         var burst = emitter.Owner.Children.Cast<UiRect>().ToList();
         Assert.Equal(20, burst.Count);
-        Assert.All(burst, star => Assert.True(star is { X: > 0 and <= 100, Y: >= -50 and <= 50 } && star.X % 2 == 0 && star.Y % 2 == 0));
+        Assert.All(burst, star => Assert.True(star is { X: > 0 and <= 100, Y: >= -50 and <= 50 }));
+        Assert.All(burst, star => Assert.True(star.X % 2 == 0 && star.Y % 2 == 0));
 
         game.Run(1.5);
         Assert.InRange(emitter.Owner.Children.Count, 1, 10);

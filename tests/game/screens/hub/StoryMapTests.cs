@@ -87,7 +87,8 @@ public class StoryMapTests
     {
         var game = Enter(2, "3 0", dm => (dm.animateNextStage, dm.tutorialStage) = (2, TutorialStage.Story));
 
-        game.UntilHub().Press("str.arcade").Press("str.story").Until(() => GameStateController.instance.gameState == GameState.GameActive);
+        game.UntilHub().Press("str.arcade").Press("str.story")
+            .Until(() => GameStateController.instance.gameState == GameState.GameActive);
 
         Assert.Equal((1, TutorialStage.UseShield), (DataManager.Instance.activeStage, DataManager.Instance.tutorialStage));
     }

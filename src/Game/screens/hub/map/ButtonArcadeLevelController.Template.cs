@@ -2,7 +2,8 @@ namespace Cinderclimb;
 
 public sealed partial class ButtonArcadeLevelController
 {
-    static readonly Template unlockEffectTemplate = Template.Ui("unlock", root => root.PlayOnce("ui/effects/unlock").Color = Palette.Text);
+    static readonly Template unlockEffectTemplate =
+        Template.Ui("unlock", root => root.PlayOnce("ui/effects/unlock").Color = Palette.Text);
 
     public static readonly Template Template = Template.Ui("stage", root =>
     {

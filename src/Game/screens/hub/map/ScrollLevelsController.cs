@@ -40,7 +40,8 @@ public sealed partial class ScrollLevelsController : UiComponent
         {
             bool locked = stage >= stars.Length;
             AddButton(stage, locked, locked ? 0 : stars[stage]);
-            if (stage > 0) AddLine((stage % 4) switch { 1 => "line-up", 3 => "line-down", _ => "line-left" }, PositionOf(stage), locked);
+            string piece = (stage % 4) switch { 1 => "line-up", 3 => "line-down", _ => "line-left" };
+            if (stage > 0) AddLine(piece, PositionOf(stage), locked);
         }
         var last = PositionOf(buttons.Count - 1);
         AddLine("line-left", last + new Vector2(ColumnStep, 0), locked: true);
