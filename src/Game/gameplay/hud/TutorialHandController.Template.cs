@@ -17,7 +17,8 @@ public sealed partial class TutorialHandController
         var lesson = overlay.Group($"swipe {direction}");
         var track = lesson.Group("track").At(0, HandY);
         track.Picture("ui/tutorial/swipe-arrow", Palette.Gold).Element.LocalAngle = degrees;
-        var hand = track.Picture("ui/tutorial/hand");
+        // Beside an upright arrow, which it would otherwise cover.
+        var hand = track.Group("lane").At(way.X == 0 ? 14 : 0, 0).Picture("ui/tutorial/hand");
         Sprite raised = hand.Sprite!, pressed = Assets.Sprite("ui/tutorial/hand-press");
         hand.Owner.Add(new FrameAnimator
         {

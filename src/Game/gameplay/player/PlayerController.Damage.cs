@@ -54,7 +54,8 @@ public sealed partial class PlayerController
         Play(reviveAudio);
     }
 
-    void EnablePlayerSkin() => disabled = false;
+    /// <summary>A player who has already left by the exit stays unseen.</summary>
+    void EnablePlayerSkin() => disabled = gc.RunEnding;
 
     void MeetHazard(SceneObject hazard)
     {

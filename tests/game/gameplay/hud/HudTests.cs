@@ -27,6 +27,23 @@ public class HudTests
     }
 
     [Fact]
+    public void TheIntroTakesNoSwipesAndTheDimGatesCloseASecondAfterIt()
+    {
+        var run = Enter(0).Wait(1).Swipe(Right);
+        var gates = run.Controller.gates;
+        Assert.Equal((true, PlayerState.Arrive), (run.Hud.imgHubBackground.IsRunning, run.Player.pState));
+
+        run.UntilPlayable().Wait(0.9);
+        Assert.Same(gates.sprites[0], gates.gates.Sprite);
+        Assert.Equal((false, Vector2.Zero), (run.Hud.imgHubBackground.IsRunning, run.Hud.blockTopTransform.AnchoredPosition));
+
+        run.Wait(1);
+        Assert.Same(gates.sprites[^1], gates.gates.Sprite);
+        Assert.Equal(ColorPairs.All[0].Main.WithAlpha(70 / 255f), gates.torch1.Color);
+        Assert.Equal((PlayerState.Idle, Color.White), (run.Player.pState, run.Player.sr.Color));
+    }
+
+    [Fact]
     public void TwoPowerupsHaveBarsAndEveryOneIsNamed()
     {
         var run = Play(Corridor).With(Powerup.Magnet).WithShield().With(Powerup.Magnet).With(Powerup.Freeze);
