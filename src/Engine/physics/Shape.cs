@@ -31,15 +31,16 @@ readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 HalfSize, flo
             float halfChordSquared = Radius * Radius - (from + direction * along).LengthSquared();
             return halfChordSquared < 0 ? (1, -1) : (along - MathF.Sqrt(halfChordSquared), along + MathF.Sqrt(halfChordSquared));
         }
-        var x = CrossSlab(Vector2.Dot(from, Axis), Vector2.Dot(direction, Axis), HalfSize.X);
-        var y = CrossSlab(Vector2.Dot(from, Normal), Vector2.Dot(direction, Normal), HalfSize.Y);
+        var x = CrossSlab(Vector2.Dot(from, Axis), Vector2.Dot(direction, Axis), HalfSize.X, Skin(origin));
+        var y = CrossSlab(Vector2.Dot(from, Normal), Vector2.Dot(direction, Normal), HalfSize.Y, Skin(origin));
         return (MathF.Max(x.Enter, y.Enter), MathF.Min(x.Leave, y.Leave));
     }
 
-    static (float Enter, float Leave) CrossSlab(float from, float speed, float half)
+    static (float Enter, float Leave) CrossSlab(float from, float speed, float half, float skin)
     {
+        // A line along an edge touches it, or rounding would let it slip between two boxes that stand side by side.
         if (MathF.Abs(speed) < 1e-6f)
-            return MathF.Abs(from) <= half ? (float.MinValue, float.MaxValue) : (float.MaxValue, float.MinValue);
+            return MathF.Abs(from) <= half + skin ? (float.MinValue, float.MaxValue) : (float.MaxValue, float.MinValue);
         float near = (-half - from) / speed, far = (half - from) / speed;
         return (MathF.Min(near, far), MathF.Max(near, far));
     }

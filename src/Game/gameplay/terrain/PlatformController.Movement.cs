@@ -46,7 +46,8 @@ public sealed partial class PlatformController
     {
         int mask = playerController.OnPlatform() ? Layers.StopsPlatform : Layers.StopsPlatform | 1 << Layers.Player;
         bool caughtPlayer = false;
-        for (int i = 0; i < Owner.Children.Count; i++)
+        // Riders first: one who was just swept up may already stand in the wall that the brick behind it only nears.
+        for (int i = Owner.Children.Count - 1; i >= 0; i--)
         {
             var child = Owner.Children[i];
             if (child.Tag != Tags.platform && !IsRider(child)) continue;

@@ -105,4 +105,37 @@ public class DashTests
         Assert.False(run.IsDead || run.HasShield);
         Assert.True(run.Dash(Right).IsDead);
     }
+
+    /// <summary>A rotor that has turned by thirty degrees holds the player exactly there.</summary>
+    [Fact]
+    public void ADashAlongTheSeamBetweenTwoLanesDoesNotSlipThroughTheWall()
+    {
+        var run = Play(new string('#', 40), new string('_', 40), "@".PadRight(40, '_'), new string('#', 40));
+        for (int lane = 0; lane < 39; lane++)
+        {
+            run.Player.Owner.Position = new Vector2(lane + 0.5f, 0) * DataManager.tileSize;
+            Assert.Equal(2, run.Swipe(Up).Wait(0.2).PlayerCell.Y);
+            run.Dash(Down);
+        }
+    }
+
+    /// <summary>One of these moments is the platform's last step before the wall.</summary>
+    [Fact]
+    public void APlatformThatCatchesThePlayerNeverSetsItIntoTheWall()
+    {
+        int caught = 0;
+        for (int frames = 0; frames < 110; frames++)
+        {
+            var run = Play("########",
+                           "###### #",
+                           "#⇒     #",
+                           "###### #",
+                           "######@#",
+                           "########");
+            run.Game.Step(frames);
+            caught += run.Dash(Up).Player.OnPlatform() ? 1 : 0;
+            Assert.InRange(run.PlayerCell.X, 1, 6);
+        }
+        Assert.True(caught > 0);
+    }
 }
