@@ -17,6 +17,10 @@ public sealed class MazeRun(Simulator game)
 
     public (int X, int Y) Start => Model.activeStage < 0 ? ClimbStart : EntranceOf(Model.StageInfo(Model.activeStage));
     public (int X, int Y) PlayerCell => CellOf(Player.Owner);
+
+    /// <summary>The dots, coins and stars that are still to be taken.</summary>
+    public List<Cell> PickupCells => [.. CellsOf(Tags.dot), .. CellsOf(Tags.coin), .. CellsOf(Tags.star)];
+
     public bool IsDead => !Player.Owner.Active;
     public bool ReachedExit => Controller.RunEnding && !IsDead;
     public bool HasShield => Controller.IsPowerupActive(Powerup.Shield);

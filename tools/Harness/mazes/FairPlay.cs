@@ -22,7 +22,8 @@ public static class FairPlay
                 yield return new("a light ball and its trigger come once each", [.. ball.SelectMany(cells => cells)]);
             if (Numbered(number, SnakeEnter1, SnakeExit1, SnakeTrigger1) is { } snake
                 && !(snake is [[var from], [var to], [_]] && (from.X == to.X || from.Y == to.Y)))
-                yield return new("a snake has one trigger, and two ends in one row or column", [.. snake.SelectMany(cells => cells)]);
+                yield return new("a snake has one trigger, and two ends in one row or column",
+                    [.. snake.SelectMany(cells => cells)]);
         }
         foreach (var rotor in map.Rotors)
             if (rotor.Members.Any(cell => cell.X == 0 || cell.X == map.Maze.Width - 1))
@@ -66,8 +67,8 @@ public static class FairPlay
         where Math.Abs(way.X) > SightAcross || Math.Abs(way.Y) > SightUpright
         group danger by (move.From.Cell, Move: Describe(move)) into alike
         select new MazeFault(
-            $"{alike.Key.Move} from here meets {alike.First().What} at {graph.Map.Name(alike.First().Cell)}, which is off the screen "
-            + $"(it shows {SightAcross} columns and {SightUpright} rows each way)", alike.Key.Cell);
+            $"{alike.Key.Move} from here meets {alike.First().What} at {graph.Map.Name(alike.First().Cell)}, "
+            + $"which is off the screen (it shows {SightAcross} columns and {SightUpright} rows each way)", alike.Key.Cell);
 
     /// <summary>Ways down to walls that are gone by then. Where there is lava, it ends such a way first.</summary>
     public static IEnumerable<MazeFault> RecycledGround(MoveGraph graph)
@@ -79,7 +80,8 @@ public static class FairPlay
             .Select(move => (Top: move.Cells.Append(move.From.Cell).MaxBy(cell => cell.Y), Floor: lowest[move.To] - 1))
             .Where(fall => fall.Top.Y - fall.Floor >= RecycleRows).Take(1)
             .Select(fall => new MazeFault(
-                $"from here the player can go back down to row {graph.Map.Maze.Height - fall.Floor}, which is recycled by then", fall.Top));
+                $"from here the player can go back down to row {graph.Map.Maze.Height - fall.Floor}, which is recycled by then",
+                fall.Top));
 
         static int Lowest(Move move) => move.Cells.Append(move.From.Cell).Min(cell => cell.Y);
     }

@@ -7,7 +7,8 @@ public static class MarkedDrawing
 {
     const string Key = "? fault   o resting place   - passed   , never passed";
 
-    static readonly Dictionary<byte, char> Signs = MazeLegend.Codes.DistinctBy(sign => sign.Value).ToDictionary(sign => sign.Value, sign => sign.Key);
+    static readonly Dictionary<byte, char> Signs =
+        MazeLegend.Codes.DistinctBy(sign => sign.Value).ToDictionary(sign => sign.Value, sign => sign.Key);
 
     public static IEnumerable<string> Of(MazeMap map, MoveGraph? graph, IEnumerable<MazeFault> faults)
     {

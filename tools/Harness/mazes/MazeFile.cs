@@ -30,5 +30,5 @@ public sealed record MazeFile(string FullPath)
 
     static string FindFolder(string from) => Path.Combine(from, "content", "mazes") is var folder && Directory.Exists(folder)
         ? folder
-        : FindFolder(Path.GetDirectoryName(from) ?? throw new DirectoryNotFoundException("There is no content/mazes above the program"));
+        : FindFolder(Path.GetDirectoryName(from) ?? throw new DirectoryNotFoundException("No content/mazes above the program"));
 }

@@ -19,7 +19,8 @@ public sealed partial class MazeMap
 
     public IReadOnlyList<Rotor> Rotors { get; }
 
-    public Rotor? RotorAt(Cell cell, int phase) => Rotors.FirstOrDefault(rotor => rotor.Members.Contains(rotor.Carry(cell, 4 - phase)));
+    public Rotor? RotorAt(Cell cell, int phase) =>
+        Rotors.FirstOrDefault(rotor => rotor.Members.Contains(rotor.Carry(cell, 4 - phase)));
 
     List<Rotor> FindRotors()
     {

@@ -73,8 +73,9 @@ public sealed partial class MazeMap
         foreach (var fish in CellsOf(tile => tile == Fish))
             yield return (Fish, [.. Enumerable.Range(0, 9).Select(i => fish + new Cell(i % 3 - 1, i / 3 - 1))]);
         for (int phase = 0; phase < Phases; phase++)
-            foreach (var cannon in CellsOf(TileFamilies.IsTileCannon, phase).Where(cell => phase == 0 || RotorAt(cell, phase) != null))
-                yield return (this[cannon, phase], [.. Ray(cannon, Cell.Of(this[cannon, phase].Direction()), phase, _ => false)]);
+            foreach (var cannon in CellsOf(TileFamilies.IsTileCannon, phase))
+                if (this[cannon, phase] is var tile && (phase == 0 || RotorAt(cannon, phase) != null))
+                    yield return (tile, [.. Ray(cannon, Cell.Of(tile.Direction()), phase, _ => false)]);
     }
 
     Cell[] LaneThrough(Cell mover, Func<LevelTileType, bool> alsoStops)

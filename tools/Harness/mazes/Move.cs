@@ -30,4 +30,7 @@ public sealed record Move(Spot From, SDirection Swipe, Cell[] Cells, Ending Endi
 {
     /// <summary>It can happen, but can't be aimed for: it meets or leaves a platform at full speed.</summary>
     public bool ByChance { get; init; }
+
+    /// <summary>It matters when the player came: a timer wall is running out, or a platform is shut in on one side.</summary>
+    public bool DependsOnArrival { get; init; }
 }

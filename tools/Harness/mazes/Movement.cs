@@ -3,7 +3,7 @@ using static Cinderclimb.LevelTileType;
 namespace Cinderclimb.Harness;
 
 /// <summary>The player's movement on the grid alone. It plans and finds traps; only the real game proves.</summary>
-/// <remarks>Enemies are left to timing. A platform may be anywhere on its track, but can be counted on only at the ends.</remarks>
+/// <remarks>Enemies are left to timing. A platform may be anywhere on its track, but is counted on only at the ends.</remarks>
 public sealed class Movement(MazeMap map)
 {
     /// <summary>Seconds of rest before a swipe, and of flight through a cell.</summary>
@@ -19,7 +19,7 @@ public sealed class Movement(MazeMap map)
 
     public IEnumerable<Move> From(Spot spot) => Swipes.SelectMany(swipe => Dashes(spot, swipe)).Concat(Waits(spot));
 
-    /// <summary>Every way in which a swipe can end. There are several only where platforms cross it, and none into a wall.</summary>
+    /// <summary>Every way in which a swipe can end. Several only where platforms cross it; none into a wall.</summary>
     public IEnumerable<Move> Dashes(Spot start, SDirection swipe)
     {
         var way = Cell.Of(swipe.ToVector());
@@ -48,10 +48,11 @@ public sealed class Movement(MazeMap map)
             {
                 bool stopsThere = next == track[0] || next == track[^1];
                 yield return End(Ending.Rest, now with { Footing = next, Track = track }) with { ByChance = !stopsThere };
-                if (stopsThere && cells.Contains(next == track[0] ? track[^1] : track[0])) yield break;
+                if (stopsThere && cells.Append(start.Cell).Contains(next == track[0] ? track[^1] : track[0])) yield break;
                 if (track.Contains(now.Cell)) continue;
-                foreach (var behind in track.Where(cell => Math.Abs(cell.X - next.X) + Math.Abs(cell.Y - next.Y) == 1 && cell != next + way))
-                    yield return End(Ending.Rest, now with { Cell = next, Footing = behind, Track = track }) with { ByChance = true };
+                var swept = now with { Cell = next, Track = track };
+                foreach (var behind in track.Intersect([next + way.Turned(1), next + way.Turned(-1)]))
+                    yield return End(Ending.Rest, swept with { Footing = behind }) with { ByChance = true };
             }
 
             flown.Add((next, way));
@@ -65,7 +66,10 @@ public sealed class Movement(MazeMap map)
         float Elapsed() => RestTime + cells.Count * CellTime;
 
         Move End(Ending ending, Spot to) =>
-            new(start, swipe, [.. cells], ending, to with { Timers = to.Timers?.After(Elapsed()) }, Elapsed());
+            new(start, swipe, [.. cells], ending, to with { Timers = to.Timers?.After(Elapsed()) }, Elapsed())
+            {
+                DependsOnArrival = start.Timers != null || map.Tracks.Any(track => track.Contains(start.Cell)),
+            };
 
         Ending? EndingAt(Cell next, LevelTileType tile, bool thrown) => tile switch
         {

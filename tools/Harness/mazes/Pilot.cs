@@ -1,6 +1,6 @@
 namespace Cinderclimb.Harness;
 
-/// <summary>Flies a planned route in the real game: waits for each gap, and goes back for a later one when it leads nowhere.</summary>
+/// <summary>Flies a planned route in the real game: waits for each gap, and goes back when one leads nowhere.</summary>
 public sealed class Pilot
 {
     /// <summary>How often it goes back without getting any further than before.</summary>
@@ -25,7 +25,8 @@ public sealed class Pilot
     }
 
     /// <summary>The dashes made, each with the frames of rest before it.</summary>
-    public IEnumerable<(Move Dash, int Frames)> Flown => perches.Where(perch => perch.Rest > 0).Select(perch => (perch.Dash, perch.Rest));
+    public IEnumerable<(Move Dash, int Frames)> Flown =>
+        perches.Where(perch => perch.Rest > 0).Select(perch => (perch.Dash, perch.Rest));
 
     /// <summary>The furthest dash that it came to and couldn't make, with its place in the route and the reason.</summary>
     public (Move Dash, int Index, string Reason)? Blocked { get; private set; }
@@ -63,9 +64,8 @@ public sealed class Pilot
         int kept = failure switch
         {
             Perch.Failure.Killed => last,
-            // Only a timer wall makes it matter when the player came to a safe place, and then from before it was passed.
-            Perch.Failure.NeverSafe when perches[last].Dash.From.Timers != null =>
-                perches.FindLastIndex(perch => perch.Dash.From.Timers == null) + 1,
+            Perch.Failure.NeverSafe when perches[last].Dash.DependsOnArrival =>
+                perches.FindLastIndex(perch => !perch.Dash.DependsOnArrival) + 1,
             _ => 0,
         };
         if (kept > 0) perches.RemoveRange(kept, perches.Count - kept);

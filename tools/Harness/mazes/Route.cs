@@ -5,6 +5,7 @@ namespace Cinderclimb.Harness;
 /// <param name="Overtaken">Where the lava would catch a player who never had to wait for an enemy.</param>
 public sealed record Route(IReadOnlyList<Move> Moves, IReadOnlyList<Cell> Missed, Cell? Overtaken)
 {
-    public int Swipes => Moves.Count(move => move.Swipe != SDirection.None);
+    public IEnumerable<Move> Dashes => Moves.Where(move => move.Swipe != SDirection.None);
+    public int Swipes => Dashes.Count();
     public float Seconds => Moves.Sum(move => move.Seconds);
 }

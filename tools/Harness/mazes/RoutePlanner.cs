@@ -123,7 +123,8 @@ public sealed class RoutePlanner
             foreach (var cell in move.Cells.Prepend(move.From.Cell))
             {
                 lava = MathF.Max(lava, cell.Y - LavaLag);
-                if (lava - cell.Y + 0.5f is > 0 and var depth) result = (result.Overtaken ?? cell, MathF.Max(result.Depth, depth));
+                if (lava - cell.Y + 0.5f is > 0 and var depth)
+                    result = (result.Overtaken ?? cell, MathF.Max(result.Depth, depth));
             }
         }
         return result;

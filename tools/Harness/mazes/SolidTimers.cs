@@ -8,7 +8,8 @@ public sealed record SolidTimers(Cell Cell, float SecondsLeft, SolidTimers? Olde
 
     public float UntilFirstOpens => Older?.UntilFirstOpens ?? SecondsLeft;
 
-    public bool Holds(Cell cell, float inSeconds) => SecondsLeft > inSeconds && (cell == Cell || Older?.Holds(cell, inSeconds) == true);
+    public bool Holds(Cell cell, float inSeconds) =>
+        SecondsLeft > inSeconds && (cell == Cell || Older?.Holds(cell, inSeconds) == true);
 
     public SolidTimers? After(float seconds) => MathF.Floor((SecondsLeft - seconds) / Grain) * Grain is > 0 and var left
         ? new SolidTimers(Cell, left, Older?.After(seconds))

@@ -2,7 +2,7 @@ using static Cinderclimb.Harness.HumanPlay;
 
 namespace Cinderclimb.Harness;
 
-/// <summary>Shows in the real game that a stage can be played to all its dots and stars, without a shield, by human hands.</summary>
+/// <summary>Shows in the real game that human hands can play a stage to all its dots and stars, without a shield.</summary>
 public sealed class StageProof(MazeMap map)
 {
     const int MostRoutes = 10;
@@ -12,7 +12,7 @@ public sealed class StageProof(MazeMap map)
 
     const float MiddleLuck = 0.5f;
 
-    /// <summary>Only where monkeys hang is left to chance: such a stage is played with them leftmost, in the middle, and rightmost.</summary>
+    /// <summary>Chance only decides where monkeys hang: they are tried in the middle, leftmost and rightmost.</summary>
     public IReadOnlyList<float> Lucks => HasMonkeys ? [MiddleLuck, 0, 0.99f] : [MiddleLuck];
 
     /// <summary>How long the last replay took to play.</summary>
@@ -33,13 +33,9 @@ public sealed class StageProof(MazeMap map)
             if (planner.Plan(opening) is not { Missed: [] } route) continue;
             start.Restore();
             var pilot = new Pilot(run, route.Moves, map.Pickups);
-            if (pilot.Fly()) return (new(luck, [.. pilot.Flown.Select(leg => new SwipeScript.Step(leg.Frames, leg.Dash.Swipe, leg.Dash.To.Cell))]), null);
-
-            var block = pilot.Blocked!.Value;
-            blocks.Add(block);
-            planner.Penalise(block.Dash, BlockedPenalty);
-            if (block.Index > 0) planner.Penalise(route.Moves.Where(move => move.Swipe != SDirection.None).ElementAt(block.Index - 1), ApproachPenalty);
-            foreach (var (dash, rest) in pilot.Flown) planner.Penalise(dash, (float)((rest - LeastRest - Slack) * Simulator.FrameTime / 2));
+            if (pilot.Fly()) return (new SwipeScript(luck, [.. pilot.Flown.Select(StepOf)]), null);
+            blocks.Add(pilot.Blocked!.Value);
+            Teach(planner, route, pilot);
         }
         if (blocks.Count == 0) return (null, new("no route takes everything"));
 
@@ -57,6 +53,18 @@ public sealed class StageProof(MazeMap map)
         return Play(script, steady, tryWindows: true) ?? Play(script, HasMonkeys ? steady : new Setup(), tryWindows: false);
     }
 
+    static SwipeScript.Step StepOf((Move Dash, int Frames) leg) => new(leg.Frames, leg.Dash.Swipe, leg.Dash.To.Cell);
+
+    /// <summary>Long waits count too, since they are what lets the lava catch up.</summary>
+    static void Teach(RoutePlanner planner, Route route, Pilot pilot)
+    {
+        var (blocked, index, _) = pilot.Blocked!.Value;
+        planner.Penalise(blocked, BlockedPenalty);
+        if (index > 0) planner.Penalise(route.Dashes.ElementAt(index - 1), ApproachPenalty);
+        foreach (var (dash, rest) in pilot.Flown)
+            planner.Penalise(dash, (float)((rest - LeastRest - Slack) * Simulator.FrameTime / 2));
+    }
+
     MazeRun Start(Setup setup) => MazeRun.Play(setup with { Prepare = () => FrameLoop.Draws = false }, map.Maze);
 
     MazeFault? Play(SwipeScript script, Setup setup, bool tryWindows)
@@ -67,16 +75,19 @@ public sealed class StageProof(MazeMap map)
         {
             if (rest < LeastRest + Slack) return Fault("leaves too little rest");
             run.Rests(rest - Slack);
-            if (tryWindows && MissedMoment(run, swipe, landing) is { } frames) return Fault($"fails {frames:+0;-0} frames from its moment");
-            if (!run.Rests(Slack) || !run.DashesTo(swipe, landing)) return Fault(run.IsDead ? "kills the player here" : "ends here");
+            if (tryWindows && MissedMoment(run, swipe, landing) is { } frames)
+                return Fault($"fails {frames:+0;-0} frames from its moment");
+            if (!run.Rests(Slack) || !run.DashesTo(swipe, landing))
+                return Fault(run.IsDead ? "kills the player here" : "ends here");
 
-            MazeFault Fault(string what) => new($"swipe {index + 1}, {swipe.Word()} to {map.Name(landing)}, {what}", run.PlayerCell);
+            MazeFault Fault(string what) =>
+                new($"swipe {index + 1}, {swipe.Word()} to {map.Name(landing)}, {what}", run.PlayerCell);
         }
         if (!run.Leaves()) return new("the script ends here, short of the exit", run.PlayerCell);
         Seconds = Clock.Time - began;
-
-        List<Cell> left = [.. new[] { Tags.dot, Tags.coin, Tags.star }.SelectMany(run.CellsOf).Select(cell => (Cell)cell)];
-        return run.Taken() == map.Pickups.Count ? null : new($"the script takes {run.Taken()} of {map.Pickups.Count} dots and stars", left);
+        return run.Taken() == map.Pickups.Count
+            ? null
+            : new($"the script takes {run.Taken()} of {map.Pickups.Count} dots and stars", run.PickupCells);
     }
 
     /// <summary>Tries the window that begins now, and leaves the game as it was.</summary>

@@ -66,11 +66,13 @@ public sealed class StageRules
             if (hazards.Count == 0) yield return new("the shield's lesson needs a hazard to try it on");
             yield break;
         }
-        if (hazards.Count > 0 || Map.Maze.LavaSpeed > 0) yield return new("the controls lesson has no hazard and no lava", hazards);
+        if (hazards.Count > 0 || Map.Maze.LavaSpeed > 0)
+            yield return new("the controls lesson has no hazard and no lava", hazards);
         foreach (var swipe in TaughtSwipes)
         {
             var spot = opening.Count > 0 ? opening[^1].To : graph.Start;
-            if (graph[spot].FirstOrDefault(move => move.Swipe == swipe && move.Ending == Ending.Rest && graph.IsSound(move)) is not { } dash)
+            var dash = graph[spot].FirstOrDefault(move => move.Swipe == swipe && graph.IsSound(move));
+            if (dash is not { Ending: Ending.Rest })
             {
                 yield return new($"the lesson goes right, up, left, down, but {swipe} is no dash from here", spot.Cell);
                 yield break;
@@ -83,7 +85,8 @@ public sealed class StageRules
     {
         var covered = graph.Reachable(move => !move.ByChance && move.Ending is Ending.Rest or Ending.Exit)
             .SelectMany(move => move.Cells).ToHashSet();
-        if (Map.Pickups.Except(covered).ToList() is [_, ..] beyond) yield return new("no dash that the player survives takes this", beyond);
+        if (Map.Pickups.Except(covered).ToList() is [_, ..] beyond)
+            yield return new("no dash that the player survives takes this", beyond);
         if (!graph.SecondsToExit.ContainsKey(graph.Start))
         {
             yield return new("the exit can't be reached", [.. Map.CellsOf(tile => tile == Exit)]);
@@ -91,7 +94,8 @@ public sealed class StageRules
         }
 
         Route = new RoutePlanner(graph, [.. Map.Pickups.Intersect(covered)]).Plan(opening);
-        if (Route.Missed.Count > 0) yield return new("no one run takes everything: the best that was found leaves this", Route.Missed);
+        if (Route.Missed.Count > 0)
+            yield return new("no one run takes everything: the best that was found leaves this", Route.Missed);
         if (Route.Overtaken is { } cell) yield return new("the lava overtakes the best run that was found here", cell);
     }
 }

@@ -7,7 +7,8 @@ namespace Cinderclimb.Harness;
 /// <param name="Luck">The <see cref="Setup.Luck"/> that it was found with.</param>
 public sealed record SwipeScript(float Luck, List<SwipeScript.Step> Steps)
 {
-    const string Heading = """// Written by "mazes solve": frames of rest, the swipe, and the row and column where its dash ends.""";
+    const string Heading =
+        """// Written by "mazes solve": frames of rest, the swipe, and the row and column where its dash ends.""";
     const string LuckWord = "luck";
 
     /// <param name="Rest">Frames from the last landing to the swipe.</param>
@@ -22,8 +23,9 @@ public sealed record SwipeScript(float Luck, List<SwipeScript.Step> Steps)
     public static List<SwipeScript> Read(string file, Maze maze)
     {
         List<SwipeScript> scripts = [];
-        foreach (var (index, line) in File.ReadLines(file).Index().Where(line => !line.Item.StartsWith("//", StringComparison.Ordinal)))
+        foreach (var (index, line) in File.ReadLines(file).Index())
         {
+            if (line.StartsWith("//", StringComparison.Ordinal)) continue;
             string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words is [LuckWord, var share] && float.TryParse(share, CultureInfo.InvariantCulture, out float luck))
                 scripts.Add(new SwipeScript(luck, []));

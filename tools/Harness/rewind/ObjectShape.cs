@@ -35,7 +35,7 @@ sealed record ObjectShape(Action<object, object> CopyFields, Action<object, Stac
 
     static ObjectShape OfArray(Type element)
     {
-        Action<object, Stack<object?>>? pushFromStruct = element.IsValueType && References(element).Any() ? CompilePush(element) : null;
+        var pushFromStruct = element.IsValueType && References(element).Any() ? CompilePush(element) : null;
         return new((copy, live) => Array.Copy((Array)copy, (Array)live, ((Array)live).Length), (array, open) =>
         {
             if (array is object?[] items)
@@ -71,7 +71,8 @@ sealed record ObjectShape(Action<object, object> CopyFields, Action<object, Stac
 
     static Action<object, T> Compile<T>(Action<ILGenerator> write)
     {
-        var method = new DynamicMethod(nameof(ObjectShape), null, [typeof(object), typeof(T)], typeof(ObjectShape), skipVisibility: true);
+        var method = new DynamicMethod(
+            nameof(ObjectShape), null, [typeof(object), typeof(T)], typeof(ObjectShape), skipVisibility: true);
         var code = method.GetILGenerator();
         write(code);
         code.Emit(OpCodes.Ret);

@@ -29,7 +29,7 @@ static class Mazes
         return 0;
     }
 
-    /// <summary>A name is a stage's number, a range such as 1..35, a part of its file's name, or the path of any drawing.</summary>
+    /// <summary>A name is a stage's number, a range such as 1..35, part of its name, or the path of any drawing.</summary>
     static List<MazeFile> Chosen(string[] names) => names.Length == 0 ? MazeFile.Stages :
     [
         .. names.SelectMany(name => File.Exists(name)

@@ -11,7 +11,8 @@ static class StageTable
     {
         var maze = stage.Map.Maze;
         var known = MazeFile.Stages.Where(file => file.Number < stage.Source.Number).SelectMany(ElementsOf).ToHashSet();
-        var elements = MazeElement.In(maze).OrderBy(known.Contains).Select(element => (known.Contains(element) ? "" : "+") + element.Name);
+        var elements = MazeElement.In(maze).OrderBy(known.Contains)
+            .Select(element => (known.Contains(element) ? "" : "+") + element.Name);
         return Line(stage.Source.ShortName, $"{maze.Width} x {maze.Height}", $"{stage.Swipes}", $"{stage.Seconds:0}",
             maze.LavaSpeed > 0 ? $"{maze.LavaSpeed}" : "-", string.Join(", ", elements));
     }
