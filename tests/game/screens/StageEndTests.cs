@@ -94,7 +94,7 @@ public class StageEndTests
     [Fact]
     public void ThePrizeRevealDoesNotUnlockInputUnderTheWheel()
     {
-        var game = Play(freeChest: true).WinWithAll().Run(3).Press(OpenChest).Run(0.4);
+        var game = Play(freeChest: true).WinWithAll().Run(2.6).Press(OpenChest);
         game.Until(() => GameStateController.instance.touchesEnabled);
         Assert.Contains("str.btn.claim", Popups.Buttons());
     }

@@ -16,10 +16,11 @@ public static partial class Ui
         return plate.Clickable(addPressed);
     }
 
-    /// <summary>The coin counter of a popup, in the screen's top right corner, where it covers the hub's.</summary>
+    /// <summary>The coin counter of a popup, at the top right, where it covers the hub's or the run's own.</summary>
     public static UiRect TopCoinCounter(this UiRect parent)
     {
-        var counter = parent.CoinCounter().Anchor(1, 1).At(-4, -12);
+        var beneath = GameStateController.instance.activeScreen?.FindBelow<BlockCoinsController>();
+        var counter = parent.CoinCounter().Anchor(1, 1).At(beneath?.Element.X ?? -4, -12);
         counter.Pivot = new Vector2(1, 0.5f);
         return counter;
     }

@@ -36,8 +36,8 @@ sealed class PopupAlbum : IAlbum
         Of("confirm-exit", game => game.PlayStage(1).Press("pause").Press("home").Run(1)),
 
         Of("new-level-eagle", game => After(game, Manager.ShowNewLevel).Run(0.4)),
-        Of("new-level", game => After(game, Manager.ShowNewLevel).Run(2), arrange: dm => dm.prevAllScore = ScoreOfLevel(dm, 2)),
-        Of("new-level-mask", game => After(game, Manager.ShowNewLevel).Run(2), arrange: dm => dm.prevAllScore = ScoreOfLevel(dm, 3)),
+        Of("new-level", game => AtLevel(game, 12)),
+        Of("new-level-mask", game => AtLevel(game, 3)),
 
         Of("settings", game => game.Press("settings").Run(1)),
         Of("settings-every-row", game => WithEveryRow(game).Press("settings").Press("str.settings.sound").Press("bell")),
@@ -57,8 +57,11 @@ sealed class PopupAlbum : IAlbum
 
     static void NoFreeChest(DataManager dm) => dm.freeChestsOpened = 1;
 
-    static long ScoreOfLevel(DataManager dm, int level) =>
-        Enumerable.Range(0, int.MaxValue).First(score => dm.NextLevelProgressOnLevel(level - 1, score) >= 1);
+    static Simulator AtLevel(Simulator game, int level)
+    {
+        while (DataManager.Instance.playerPrevLevel < level) DataManager.Instance.prevAllScore += 100;
+        return After(game, Manager.ShowNewLevel).Run(2);
+    }
 
     static Simulator Lose(Simulator game) => game.PlayStage(1).Die().Press("close").UntilOpen<StageDefeatController>();
 

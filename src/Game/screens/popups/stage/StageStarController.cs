@@ -1,7 +1,7 @@
 namespace Cinderclimb;
 
 /// <summary>An earned star: it drops into its place and stays there.</summary>
-public sealed class StageStarController : Component
+public sealed class StageStarController : GameSuperObject
 {
     public static readonly Template Template = Template.Ui("StageStar", root => root.Add(new StageStarController
     {
@@ -14,7 +14,7 @@ public sealed class StageStarController : Component
     public required UiImage image { get; init; }
     public required IReadOnlyList<Sprite> sprites { get; init; }
 
-    protected override void OnCreated() => StartRoutine(Drop());
+    protected override void OnAwake() => StartRoutine(Drop());
 
     IEnumerator<Wait> Drop()
     {
