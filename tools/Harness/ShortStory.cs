@@ -31,7 +31,9 @@ public static class ShortStory
     public static Simulator ShowStage(this Simulator game, int number) =>
         game.OpenTab("str.story").Press($"stage {number}").UntilOpen<StageInfoController>();
 
-    public static Simulator PlayStage(this Simulator game, int number) => game.ShowStage(number).Press("str.btn.play").UntilPlaying();
+    public static Simulator PlayStage(this Simulator game, int number) =>
+        game.ShowStage(number).Press("str.btn.play").UntilPlaying();
+
     public static Simulator PlayClimb(this Simulator game) => game.OpenTab("str.arcade").Press("str.btn.play").UntilPlaying();
     public static Simulator UntilPlaying(this Simulator game) => game.Until(() => IsPlaying);
 

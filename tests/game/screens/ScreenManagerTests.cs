@@ -81,7 +81,8 @@ public class ScreenManagerTests
         Template[] templates =
         [
             Manager.settingsPopupTemplate, Manager.sharingPopupTemplate, Manager.rateUsPopupTemplate,
-            Manager.askNotificationsPopupTemplate, Manager.stageInfoTemplate, Manager.newLevelPopupTemplate, Manager.creditsPopupTemplate,
+            Manager.askNotificationsPopupTemplate, Manager.stageInfoTemplate, Manager.newLevelPopupTemplate,
+            Manager.creditsPopupTemplate,
         ];
 
         var popup = Manager.InstantiatePopup(templates.Single(template => template.Name == name));

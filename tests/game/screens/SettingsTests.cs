@@ -16,7 +16,8 @@ public class SettingsTests
     public void ASwitchFlipsItsOwnIconAtOnceAndIsRemembered(string button, string before, string after)
     {
         var game = OpenSettings(new Setup { Platform = Platform.Android });
-        string[] flipped = [.. Popups.Pictures<SettingsController>().Select(icon => icon == $"ui/icons/{before}" ? $"ui/icons/{after}" : icon)];
+        var flipped = Popups.Pictures<SettingsController>()
+            .ConvertAll(icon => icon == $"ui/icons/{before}" ? $"ui/icons/{after}" : icon);
         Assert.NotEqual(flipped, Popups.Pictures<SettingsController>());
 
         game.Press(button);

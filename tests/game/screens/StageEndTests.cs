@@ -14,7 +14,8 @@ public class StageEndTests
 
     static Simulator Play(int stage = 1, bool freeChest = false, VideoSupply videos = VideoSupply.Ready)
     {
-        var setup = new Setup { Saved = new() { StagesCleared = stage - 1 }, Activity = () => new DesktopChannel { Videos = videos } };
+        var saved = new SavedGame { StagesCleared = stage - 1 };
+        var setup = new Setup { Saved = saved, Activity = () => new DesktopChannel { Videos = videos } };
         return ShortStory.Open(setup, model => model.freeChestsOpened = freeChest ? 0 : 1).PlayStage(stage);
     }
 
@@ -102,7 +103,8 @@ public class StageEndTests
     [Fact]
     public void LeavingWhileTheBarFillsEndsItsSound()
     {
-        static bool Filling() => Scenes.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip?.Name == "results/dots-fill");
+        static bool Filling() =>
+            Scenes.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip?.Name == "results/dots-fill");
 
         Play(videos: VideoSupply.None).WinWithHalf().Until(Filling).Press("home").UntilHub();
         Assert.False(Filling());

@@ -46,15 +46,16 @@ sealed class PopupAlbum : IAlbum
         Of("share", game => After(game, Manager.ShowSharing).Run(1)),
         Of("credits", game => After(game, Manager.ShowCredits).Run(1)),
         Of("rate-us", game => After(game, Manager.ShowRateUs).Run(1)),
-        Of("ask-notifications", game => After(game, () => Manager.InstantiatePopup(Manager.askNotificationsPopupTemplate)).Run(1)),
+        Of("ask-notifications", game => After(game, AskAboutReminders).Run(1)),
         Of("loading", game => After(game, () => Manager.ShowLoadingOverlay(true))),
     ];
 
     static Shot Of(string name, Func<Simulator, Simulator> drive, int cleared = 1, Action<DataManager>? arrange = null) => new(
         $"popups/{name}",
-        setup => drive(ShortStory.Open(setup with { Saved = new() { StagesCleared = cleared, Coins = 1250, Shields = 2 } }, arrange)),
+        setup => drive(ShortStory.Open(setup with { Saved = new() { StagesCleared = cleared, Coins = 1250 } }, arrange)),
         IsInterface: true);
 
+    static void AskAboutReminders() => Manager.InstantiatePopup(Manager.askNotificationsPopupTemplate);
     static void NoFreeChest(DataManager dm) => dm.freeChestsOpened = 1;
 
     static Simulator AtLevel(Simulator game, int level)

@@ -8,8 +8,11 @@ public sealed class SlidingBlock
     readonly Vector2 outwards;
     readonly float rest, distance;
 
-    SlidingBlock(UiRect element, Vector2 outwards, float distance) =>
-        (Element, this.outwards, this.distance, rest) = (element, outwards, distance, Vector2.Dot(element.AnchoredPosition, outwards));
+    SlidingBlock(UiRect element, Vector2 outwards, float distance)
+    {
+        (Element, this.outwards, this.distance) = (element, outwards, distance);
+        rest = Vector2.Dot(element.AnchoredPosition, outwards);
+    }
 
     public UiRect Element { get; }
 

@@ -25,16 +25,18 @@ public static partial class Ui
         block.BareButton("ui/icons/close", clicked).Anchor(1, 1).At(-12, -18);
 
     /// <summary>Gives every button below the root its click; the last line of a template.</summary>
-    public static void WithButtonSounds(this UiRect root) => root.OnAnyButtonDown(() => GameStateController.instance.PlayButtonSound());
+    public static void WithButtonSounds(this UiRect root) =>
+        root.OnAnyButtonDown(() => GameStateController.instance.PlayButtonSound());
 
     /// <summary>A button that offers a rewarded video. It is named after its caption.</summary>
     public static VideoButton VideoButton(this UiRect parent, string key, float width, Action clicked, ButtonStyle? style = null,
         float? height = null) =>
-        parent.Button(key, width, style ?? ButtonStyle.Video, clicked, height).WithIcon("ui/icons/video").Add(new VideoButton(key));
+        parent.Button(key, width, style ?? ButtonStyle.Video, clicked, height).WithIcon("ui/icons/video")
+            .Add(new VideoButton(key));
 
     public static UiRect Divider(this UiRect parent, float width) => parent.Frame("divider", width, 3);
 
-    /// <summary>A whole popup that asks a question: a picture, two lines of text, the main answer, and the other below it.</summary>
+    /// <summary>A whole popup that asks a question: a picture, two lines of text and two answers.</summary>
     public static PopupPresentation Question(this UiRect root, string headingKey, string picture, string textKey,
         (string Key, Action Clicked) main, (string Key, Action Clicked) other)
     {

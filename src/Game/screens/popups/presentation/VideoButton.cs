@@ -49,7 +49,7 @@ public sealed class VideoButton(string offerKey) : UiComponent
         else DisableChestBtnWithCaptionKey(NoVideoKey);
     }
 
-    /// <summary>Disables the button and plays a video. The answer may come at once; it is dropped if the button is gone.</summary>
+    /// <summary>Plays a video, disabled meanwhile. The answer may come at once; a button that is gone drops it.</summary>
     public void Play(Action<bool> adPlaceFinished)
     {
         DisableChestBtnWithCaptionKey(null);

@@ -35,8 +35,8 @@ public sealed partial class LanguageController : Component
         int selected = Array.IndexOf(Languages, selectedLanguage);
         if (selected < 0) return;
         radioButton.SetParent(lngButtons[selected], keepWorldPose: false);
-        foreach (var button in lngButtons)
-            button.Get<UiImage>().Sprite = Assets.Sprite(button == radioButton.Parent ? "ui/frames/inset-lit" : "ui/frames/inset");
+        for (int i = 0; i < lngButtons.Length; i++)
+            lngButtons[i].Get<UiImage>().Sprite = Assets.Sprite(i == selected ? "ui/frames/inset-lit" : "ui/frames/inset");
     }
 
     IEnumerator<Wait> ShowContent()

@@ -12,7 +12,10 @@ public sealed partial class SettingsController
     public static readonly Template Template = Template.Ui("Settings", root => root.Add<SettingsController>().Build(root));
 
     UiRect[] Rows =>
-        [blockHeaderTransform, blockSettingsTransform, btnLanguageTransform, btnTutorialTransform, btnMoreGame, btnTermsOfUseTransform];
+    [
+        blockHeaderTransform, blockSettingsTransform, btnLanguageTransform, btnTutorialTransform,
+        btnMoreGame, btnTermsOfUseTransform,
+    ];
 
     void Build(UiRect root)
     {

@@ -13,7 +13,8 @@ public sealed partial class StageDefeatController
     /// <summary>Runs cost no energy in this edition, so the popup shows none being lost.</summary>
     public static readonly Template Template = Create(showsEnergy: false);
 
-    static readonly Template lostEnergyEffectTemplate = Template.Ui("LostEnergy", root => root.PlayOnce("ui/effects/energy-lost"));
+    static readonly Template lostEnergyEffectTemplate =
+        Template.Ui("LostEnergy", root => root.PlayOnce("ui/effects/energy-lost"));
 
     public static Template Create(bool showsEnergy) =>
         Template.Ui("StageDefeat", root => root.Add<StageDefeatController>().Build(root, showsEnergy));

@@ -15,7 +15,8 @@ public sealed partial class StageResultsController
     StarsEffectController starsEffect = null!;
     TutorialMaskController tutorialMask = null!;
 
-    public static readonly Template Template = Template.Ui("StageResults", root => root.Add<StageResultsController>().Build(root));
+    public static readonly Template Template =
+        Template.Ui("StageResults", root => root.Add<StageResultsController>().Build(root));
 
     void Build(UiRect root)
     {
@@ -25,7 +26,7 @@ public sealed partial class StageResultsController
         lblStage = left.StageHeading();
         starsEffect = StarsEffectController.AddTo(left, RowWidth, 36, Palette.Gold).At(0, 56);
         starsEffect.generationRate = 5;
-        left.Label("str.stage.complete", Palette.Gold, RowWidth, TextFontSize.Medium).At(0, 84);
+        left.Label("str.stage.complete", Palette.Gold, RowWidth, TextFontSize.Medium).At(0, 83);
         stars = left.StarPlaces(y: 54);
         left.Divider(RowWidth).At(0, 33);
         BuildDotsRow(left);
@@ -35,7 +36,8 @@ public sealed partial class StageResultsController
         exitHolder = right.Group("exit").At(-45, ButtonsY);
         imgBtnExit = exitHolder.IconButton("ui/icons/home", BtnExitPressed).Sized(26, 22).Get<UiImage>();
 
-        btnNextStage = SlidingBlock.FromRight(root.Button("str.btn.next", 86, ButtonStyle.Main, BtnResumePressed).At(15, ButtonsY));
+        var next = root.Button("str.btn.next", 86, ButtonStyle.Main, BtnResumePressed).At(15, ButtonsY);
+        btnNextStage = SlidingBlock.FromRight(next);
         presentation.Slide(btnNextStage);
 
         tutorialMask = TutorialMaskController.AddTo(root);
@@ -55,11 +57,13 @@ public sealed partial class StageResultsController
         dotsProgressBarTransform.Anchor(0, 0.5f).At(2, 0).Tint = Palette.Gold;
 
         prizeImage = node.DotsPrizePicture(dm.prizeIndex).At(36, 0);
-        var flash = new Animation { Duration = 0.16f, Loops = true, Apply = t => prizeImage.Color = t < 0.5f ? Color.Clear : Color.White };
+        var flash = new Animation { Duration = 0.16f, Loops = true, Apply = Blink };
         prizeFlash = prizeImage.Owner.Add(new FrameAnimator { Playing = flash, Enabled = false });
 
         lblPrize = dotsRow.Label(color: Palette.Gold, size: TextFontSize.Medium).At(0, 7);
         lblPrize.Owner.Active = false;
         prizeLabel = SlidingBlock.FromLeft(lblPrize.Element);
+
+        void Blink(float progress) => prizeImage.Color = progress < 0.5f ? Color.Clear : Color.White;
     }
 }
