@@ -38,8 +38,12 @@ public sealed partial class GameStateController(GameState firstState) : Componen
             Log.Green($"touchesEnabled: {value}");
             disableTouchesTimer = 0;
             eventSystem.Active = value;
+            if (value) screenIsOpening = false;
         }
     }
+
+    /// <summary>A new screen is up, and input has not been unlocked since.</summary>
+    public bool screenIsOpening { get; private set; }
 
     /// <summary>
     /// The back key went down in this frame, with input unlocked and a popup open. It is read once for all popups, so the
@@ -92,6 +96,7 @@ public sealed partial class GameStateController(GameState firstState) : Componen
             _ => null,
         };
         if (template == null) return;
+        screenIsOpening = true;
         activeScreen = InstantiateOverCanvas(template);
         activeScreen.SiblingIndex = 0;
     }

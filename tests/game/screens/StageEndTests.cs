@@ -101,6 +101,13 @@ public class StageEndTests
     }
 
     [Fact]
+    public void TheBackKeyOnAPrizeClosesBothPopupsAndLeavesTheLockToTheHub()
+    {
+        EndStage(Play(freeChest: true), won: true).Press(OpenChest).UntilPrize().Back().UntilHub();
+        Assert.Contains("stage 2", Popups.Buttons());
+    }
+
+    [Fact]
     public void LeavingWhileTheBarFillsEndsItsSound()
     {
         static bool Filling() =>

@@ -81,7 +81,8 @@ public sealed class PopupPresentation(UiRect root, UiRect screenMask, UiRect bac
     /// <summary>Last closing step: input is unlocked, and the popup is destroyed with this frame.</summary>
     public void Finish()
     {
-        Manager.touchesEnabled = true;
+        // One back key closes stacked popups together. If the lower one has changed the screen, the lock is that screen's.
+        if (!Manager.screenIsOpening) Manager.touchesEnabled = true;
         root.Destroy();
     }
 
