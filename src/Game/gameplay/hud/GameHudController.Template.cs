@@ -3,7 +3,7 @@ namespace Cinderclimb;
 // From back to front. Pictures and labels are kept together where they can be: each change between them is a draw call.
 public sealed partial class GameHudController
 {
-    const float HeaderHeight = 24, HeaderMargin = 3, BarWidth = 52, BarHeight = 16;
+    const float HeaderHeight = 24, HeaderMargin = 3, TallyX = 29, BarWidth = 52, BarHeight = 16;
 
     static readonly SDirection[] SwipesInOrder = [SDirection.Right, SDirection.Up, SDirection.Left, SDirection.Down];
 
@@ -24,10 +24,10 @@ public sealed partial class GameHudController
 
         var header = Header(root);
         UiImage[] stars = [.. Enumerable.Range(0, 3).Select(i => Star(header, i))];
-        var pause = header.IconButton("ui/icons/pause", () => hud.BtnPausePressed()).Anchor(1, 0.5f);
-        pause.X = -HeaderMargin - pause.Width / 2;
-        var coins = header.CoinCounter().Anchor(1, 0.5f).At(-2 * HeaderMargin - pause.Width, 0);
-        coins.Pivot = new Vector2(1, 0.5f);
+        var pause = header.IconButton("ui/icons/pause", () => hud.BtnPausePressed()).Anchor(0, 0.5f);
+        pause.X = HeaderMargin + pause.Width / 2;
+        // Exactly where a popup's counter comes to lie over it.
+        var coins = header.TopCoinCounter();
 
         var banner = BlackPlate(root, "powerup name").At(0, 72);
         var timer = BlackPlate(root, "countdown").Sized(40, 32).At(0, 48);
@@ -84,14 +84,14 @@ public sealed partial class GameHudController
     {
         var label = header.Label(color: color, maxWidth: 52, size: size, align: TextAligment.Left);
         label.Element.Anchor(0, 0.5f);
-        return label.At(HeaderMargin, y);
+        return label.At(TallyX, y);
     }
 
     static UiImage Star(UiRect header, int index)
     {
         var star = header.Picture("ui/hud/star");
         star.Element.Anchor(0, 0.5f);
-        return star.At(HeaderMargin + 8 + 17 * index, 0);
+        return star.At(TallyX + 8 + 17 * index, 0);
     }
 
     static UiImage Torch(UiImage gates, int side)

@@ -19,6 +19,7 @@ sealed class RunAlbum : IAlbum
         new("run/countdown", setup => Climb(setup).Game.Back().Press("play").Run(1.2), IsInterface: true),
         new("run/lava", setup => InLava(setup, run => run.Controller.lavaHeight > -0.3f).Game),
         new("run/death", setup => InLava(setup, run => run.IsDead).Wait(0.2).Game),
+        new("run/revive", setup => InLava(setup, run => run.IsDead).Wait(3).Game),
         new("run/lesson-right", setup => Lesson(setup).Wait(0.4).Game, IsInterface: true),
         new("run/lesson-up", setup => Lesson(setup).Dash(Right).UntilPlayable().Wait(0.5).Game),
         new("run/lesson-shield", setup => ShieldLesson(setup).Wait(0.25).Game, IsInterface: true),
