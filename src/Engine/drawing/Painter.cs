@@ -6,6 +6,11 @@ public sealed partial class Painter
     /// <summary>Rounds half a pixel and a little, so that edges which meet exactly between two pixels round the same way.</summary>
     const float RoundingPoint = 0.53f;
 
+    /// <summary>Pixels. A software renderer's integers overflow on a larger turned quad, and it draws nothing.</summary>
+    const float LargestTurnedPiece = 320;
+
+    const int MostPieces = 32;
+
     readonly DrawList list;
 
     internal Painter(DrawList list) => this.list = list;
@@ -42,17 +47,23 @@ public sealed partial class Painter
         if (color.A <= 0 || area.Width == 0 || area.Height == 0) return;
 
         var transform = Transform;
-        // Upright quads sit on whole pixels: neighbours meet without a seam and every renderer draws them alike.
-        bool snap = transform.IsAxisAligned;
-        Vector2 min = area.Min, max = area.Max, size = new(texture.Width, texture.Height);
-        Vector2 uvMin = source.Min / size, uvMax = source.Max / size;
-        // A software renderer takes a box that is split from its top left for a plain copy, and would lose a quarter turn.
-        bool transposed = transform.Xx == 0 && transform.Xy * transform.Yx < 0;
-        var corners = list.Add(texture, Blend, Clip, 4, transposed ? QuadTrianglesAcross : QuadTriangles);
-        corners[0] = new(Pixel(transform, min.X, max.Y, snap), color, uvMin);
-        corners[1] = new(Pixel(transform, max.X, max.Y, snap), color, new(uvMax.X, uvMin.Y));
-        corners[2] = new(Pixel(transform, max.X, min.Y, snap), color, uvMax);
-        corners[3] = new(Pixel(transform, min.X, min.Y, snap), color, new(uvMin.X, uvMax.Y));
+        if (transform is { Xy: 0, Yx: 0 })
+        {
+            AddQuad(texture, source, area, color);
+            return;
+        }
+
+        var reach = new Vector2(
+            transform.ApplyToDirection(new(area.Width, 0)).Length(), transform.ApplyToDirection(new(0, area.Height)).Length());
+        var pieces = Vector2.Min(reach / LargestTurnedPiece, new Vector2(MostPieces));
+        int columns = (int)pieces.X + 1, rows = (int)pieces.Y + 1;
+        for (int row = 0; row < rows; row++)
+            for (int column = 0; column < columns; column++)
+            {
+                Vector2 low = new(Cut(column, columns, source.Width), Cut(row, rows, source.Height));
+                Vector2 high = new(Cut(column + 1, columns, source.Width), Cut(row + 1, rows, source.Height));
+                AddQuad(texture, Part(source, new(low.X, 1 - high.Y), new(high.X, 1 - low.Y)), Part(area, low, high), color);
+            }
     }
 
     /// <summary>Free triangles; texture coordinates run from 0 to 1 from the texture's top left.</summary>
@@ -65,6 +76,30 @@ public sealed partial class Painter
             var (position, color, uv) = vertices[i];
             corners[i] = new(Pixel(transform, position.X, position.Y, transform.IsAxisAligned), Shade(color), uv);
         }
+    }
+
+    /// <summary>The fraction at which a piece begins: between two texture pixels, where there are enough of them.</summary>
+    static float Cut(int piece, int pieces, float texturePixels) => piece < pieces && texturePixels >= pieces
+        ? MathF.Round(texturePixels * piece / pieces) / texturePixels
+        : (float)piece / pieces;
+
+    static Rect Part(Rect whole, Vector2 from, Vector2 to) =>
+        Rect.Between(whole.Min + whole.Size * from, whole.Min + whole.Size * to);
+
+    void AddQuad(Texture texture, Rect source, Rect area, Color color)
+    {
+        var transform = Transform;
+        // Upright quads sit on whole pixels: neighbours meet without a seam and every renderer draws them alike.
+        bool snap = transform.IsAxisAligned;
+        Vector2 min = area.Min, max = area.Max, size = new(texture.Width, texture.Height);
+        Vector2 uvMin = source.Min / size, uvMax = source.Max / size;
+        // A software renderer takes a box that is split from its top left for a plain copy, and would lose a quarter turn.
+        bool transposed = transform.Xx == 0 && transform.Xy * transform.Yx < 0;
+        var corners = list.Add(texture, Blend, Clip, 4, transposed ? QuadTrianglesAcross : QuadTriangles);
+        corners[0] = new(Pixel(transform, min.X, max.Y, snap), color, uvMin);
+        corners[1] = new(Pixel(transform, max.X, max.Y, snap), color, new(uvMax.X, uvMin.Y));
+        corners[2] = new(Pixel(transform, max.X, min.Y, snap), color, uvMax);
+        corners[3] = new(Pixel(transform, min.X, min.Y, snap), color, new(uvMin.X, uvMax.Y));
     }
 
     Color Shade(Color color)
