@@ -20,7 +20,11 @@ static class Mazes
         Console.WriteLine(StageTable.Heading);
         foreach (string row in rows.Order(StringComparer.Ordinal)) Console.WriteLine(row);
         Console.WriteLine($"{rows.Count} of {stages.Count} stages hold");
-        return stages.Count > 0 && rows.Count == stages.Count ? 0 : 1;
+        if (stages.Count == 0 || rows.Count < stages.Count) return 1;
+
+        List<string> faults = names.Length == 0 ? [.. StoryRules.Faults(stages)] : [];
+        faults.ForEach(Console.Error.WriteLine);
+        return faults.Count == 0 ? 0 : 1;
     }
 
     public static int RunShare(string command, string[] files)
