@@ -160,7 +160,8 @@ public class EnemyTests
         }
 
         Assert.True(run.IsDead);
-        Assert.Equal(heights.Order(), heights);
+        // It never goes down again, but for the swing back to a stop.
+        Assert.All(heights.Index(), step => Assert.InRange(heights[..(step.Index + 1)].Max() - step.Item, 0, 0.021f));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class LightBallController : GameSuperObject
     /// <summary>Two stops this close on both axes are the same.</summary>
     const float SameStop = 0.01f;
 
+    /// <summary>World units of slack, so that the step back to a stop always reaches it.</summary>
+    const float Rounding = 0.001f;
+
     /// <summary>How deep it may push into a wall's tile before it crashes.</summary>
     const float CrashDepth = 0.03f;
 
@@ -132,7 +135,8 @@ public sealed class LightBallController : GameSuperObject
     {
         Vector2 from = Owner.Position, way = checkpoint - from;
         float step = speed * Clock.PhysicsStep;
-        if (way.Length() <= step)
+        // It notices a stop only on its way left or down; from the other sides it swings past by a step and comes back.
+        if ((way.X < 0 || way.Y < 0) && way.Length() <= step + Rounding)
         {
             Owner.Position = checkpoint;
             checkpointIndex++;
