@@ -38,6 +38,22 @@ public class ChestTests
         static void Claim(Simulator game) => game.UntilPrize().TapTwice(Chest.Popup.btnClaim).UntilUnlocked();
     }
 
+    [Fact]
+    public void A_wheel_that_is_tuned_with_too_few_sectors_still_ends_in_a_prize()
+    {
+        var game = Open(new() { [RSettings.RouletteContent] = "0:1" }).ShowChest().PressOpenDouble().UntilPrize();
+        Assert.Equal("0 COINS", Description);
+        game.Back().UntilHub();
+    }
+
+    [Fact]
+    public void The_back_key_that_ends_a_video_leaves_the_popup_open()
+    {
+        var game = Open([], arrange: dm => dm.freeSpins = 0).ShowChest().PressOpenDouble().Run(0.5).Back().Run(1);
+        Assert.False(game.Channel.IsShowingVideo);
+        Assert.True(OpenDouble.IsPressable());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

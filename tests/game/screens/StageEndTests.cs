@@ -50,6 +50,16 @@ public class StageEndTests
     }
 
     [Fact]
+    public void APrizeThatIsNotWaitedForStillReachesTheRunsCoinCounter()
+    {
+        var game = Play(videos: VideoSupply.None).WinWithHalf().UntilOpen<StageResultsController>().Press("home").UntilHub();
+        game.PlayStage(1).WinWithAll().UntilOpen<StageResultsController>().Press("str.btn.next");
+        game.UntilOpen<StageInfoController>().Press("str.btn.play").UntilPlaying();
+
+        Assert.Equal((25, 25), (dm.coinsCount, MetaScreens.CoinCounter));
+    }
+
+    [Fact]
     public void AStageWithNoDotsShowsAFullBar()
     {
         MazeRun.Play("#####", "#@_X#", "#####").Game.WinWithHalf().Run(1.7);

@@ -27,7 +27,7 @@ public class StageInfoTests
     [Fact]
     public void OnlyAWholeVideoPaysForAShieldAndTheLastOneEndsTheOffer()
     {
-        var game = Open(new() { Shields = 9, Coins = 500 }).Press(Buy).CloseVideoEarly();
+        var game = Open(new() { Shields = 9, Coins = 500 }).Press(Buy).CloseVideoEarly().Run(0.4);
         Assert.Equal(9, dm.pwShieldsCount);
 
         game.Press(Buy).WatchVideo();
@@ -38,16 +38,18 @@ public class StageInfoTests
     }
 
     [Fact]
-    public void AVideoThatHasGoneTurnsIntoAPriceWithoutCharging()
+    public void AVideoThatHasGoneTurnsIntoAPriceAndADoubleClickIsOnePress()
     {
         var game = Open(new() { Coins = 250 });
         game.Channel.Videos = VideoSupply.None;
-        game.Press(Buy);
+        var button = Simulator.PressableButtons().Single(button => button.Owner.Name == Buy).Element;
+        game.TapTwice(button).Run(0.4);
         Assert.Equal((0, 250), (dm.pwShieldsCount, dm.coinsCount));
         Assert.Contains("BUY 金币200", Texts);
         Assert.DoesNotContain("ui/icons/video", Popups.Pictures<StageInfoController>());
 
-        game.Press(Buy);
+        game.TapTwice(button).Run(0.4);
+        Assert.False(Popups.IsUp<CoinsShopController>());
         Assert.Equal((1, 50), (dm.pwShieldsCount, dm.coinsCount));
 
         game.Press(Buy).Step().UntilOpen<CoinsShopController>();

@@ -46,6 +46,14 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>Centres a framed button's icon and caption as a pair, this far apart.</summary>
+    public static void LineUpFace(this UiRect button, float gap)
+    {
+        var face = button.Child(0).Get<UiRow>();
+        face.Gap = gap;
+        face.Arrange();
+    }
+
     public static TextFieldNew Caption(this UiRect button) => button.FindBelow<TextFieldNew>()!;
 
     /// <summary>Switches a button on or off, for the eye and for the pointer.</summary>

@@ -3,9 +3,12 @@ namespace Cinderclimb;
 /// <summary>Keeps an element's active children side by side from left to right, and gives the element their joint width.</summary>
 public sealed class UiRow : UiComponent
 {
-    public float Gap { get; init; }
+    public float Gap { get; set; }
 
-    protected override void OnLayout()
+    protected override void OnLayout() => Arrange();
+
+    /// <summary>Lays the row out now, without waiting for the end of the frame.</summary>
+    public void Arrange()
     {
         float width = -Gap;
         for (int i = 0; i < Element.Children.Count; i++)

@@ -38,8 +38,9 @@ public sealed partial class RouletteController
     {
         if (!shownBefore) yield return presentation.Dim();
         bool onPanel = contentType != ContentType.Roulette;
-        if (onPanel) yield return presentation.ShowBar();
         if (contentType == ContentType.Prize) starsEffect.ActivateEmitter();
+        if (onPanel) yield return presentation.ShowBar();
+
         Manager.PlayPopupSound(PopupPresentation.OpeningPitch);
         if (onPanel)
         {
@@ -68,10 +69,12 @@ public sealed partial class RouletteController
         if (contentType == ContentType.Prize && dm.tutorialStage == TutorialStage.RouletteClose)
         {
             yield return Wait.Seconds(0.5f);
-            tutorialMask.PointAt(btnClaim, HandOnClaim);
+            HighlightBtn(btnClaim, HandOnClaim);
         }
         Manager.touchesEnabled = isIdle = true;
     }
+
+    void HighlightBtn(UiRect btnTransform, Vector2 handOffset) => tutorialMask.PointAt(btnTransform, handOffset);
 
     IEnumerator<Wait> DropWheel()
     {

@@ -28,11 +28,7 @@ public sealed partial class RouletteController
     public void BtnClaimPressed()
     {
         if (AnnounceCoins()) Manager.PlayBuySound();
-        if (dm.tutorialStage == TutorialStage.RouletteClose)
-        {
-            dm.tutorialStage++;
-            tutorialMask.FadeOut();
-        }
+        tutorialMask.EndStep(TutorialStage.RouletteClose);
         Leave(instantStarts switch { 0 => NextAction.ShowChest, 1 => NextAction.Close, _ => NextAction.Spin });
         if (instantStarts > 0) instantStarts--;
     }
@@ -49,7 +45,7 @@ public sealed partial class RouletteController
 
     void ProcessPrize(int prizeIndex)
     {
-        var sector = dm.rouletteContent[prizeIndex];
+        var sector = ContentOf(prizeIndex);
         bool wrapped = sector.type == RouletteContentType.Prize;
         var reward = wrapped ? GiftBox.Draw() : sector;
         (rewardType, rewardValue) = (reward.type, reward.value);

@@ -57,8 +57,11 @@ public sealed partial class RouletteController
 
     void FillInWheelContent()
     {
-        foreach (var (holder, sector) in wheelSectorsContents.Zip(dm.rouletteContent)) DrawSector(holder, sector);
+        foreach (var (sector, holder) in wheelSectorsContents.Index()) DrawSector(holder, ContentOf(sector));
     }
+
+    /// <summary>A sector that the tuning leaves out holds no coins.</summary>
+    static RouletteSectorInfo ContentOf(int sector) => dm.rouletteContent.ElementAtOrDefault(sector);
 
     void ResetWheel()
     {

@@ -48,18 +48,20 @@ public sealed partial class EnergyRefillController : Component
     public void BtnPlayArcadePressed()
     {
         GameStateController.instance.PlayArcade(0);
-        StartRoutine(HideContentAndClose(playArcade: true));
+        StartRoutine(HideContentAndClose(delay: 0, playArcade: true));
     }
 
-    public void BtnClosePressed() => StartRoutine(HideContentAndClose(playArcade: false));
+    public void BtnClosePressed() => StartRoutine(HideContentAndClose(delay: 0, playArcade: false));
 
     IEnumerator<Wait> ShowContent()
     {
         yield return presentation.Open();
     }
 
-    IEnumerator<Wait> HideContentAndClose(bool playArcade)
+    IEnumerator<Wait> HideContentAndClose(float delay, bool playArcade)
     {
+        GameStateController.instance.touchesEnabled = false;
+        if (delay > 0) yield return Wait.Seconds(delay);
         yield return presentation.Close(stopPausedSounds: true);
         if (playArcade) GameStateController.instance.PlayArcade(1);
     }

@@ -33,7 +33,7 @@ public sealed partial class MissionNodeController : UiComponent
     public void BtnClaimRewardPressed()
     {
         AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.claim_mission_reward);
-        mController?.EndTutorialStep(TutorialStage.ClaimReward);
+        mController?.tutorialMask.EndStep(TutorialStage.ClaimReward);
         btnClaimReward.SetPressable(false);
         DataManager.Instance.ChangeCoinsCountBy(missionInfo.reward, true);
         GameStateController.instance.PlayBuySound();

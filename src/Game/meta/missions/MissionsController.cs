@@ -41,19 +41,20 @@ public sealed partial class MissionsController : Component
 
     public void BtnClosePressed()
     {
-        if (EndTutorialStep(TutorialStage.CloseMissions))
+        if (tutorialMask.EndStep(TutorialStage.CloseMissions))
             AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.tutorial_finished);
         StartRoutine(HideContentAndClose());
     }
 
-    /// <summary>Moves the tutorial on and takes the hand away, if the tutorial is at that step.</summary>
-    public bool EndTutorialStep(TutorialStage step)
+    /// <summary>Points the hand at a button, with the fingertip at an offset from it; or ends that, and puts it back.</summary>
+    public void HighlightBtn(UiRect btnTransform, bool highlight, Vector2 offset = default)
     {
-        if (dm.tutorialStage != step) return false;
-        dm.tutorialStage++;
-        tutorialMask.FadeOut();
-        return true;
+        if (highlight) tutorialMask.PointAt(btnTransform, offset);
+        else tutorialMask.FadeOut();
     }
+
+    /// <summary>Moves an element up, or with a negative amount down.</summary>
+    public static void ShiftY(UiRect element, float amount) => element.Y += amount;
 
     /// <summary>A negative slot only reports progress.</summary>
     void UpdateMission(int mIndex)
@@ -90,12 +91,12 @@ public sealed partial class MissionsController : Component
     {
         if (missionsNodes[0].IsReached)
         {
-            tutorialMask.PointAt(missionsNodes[0].Element, HandOnClaim);
+            HighlightBtn(missionsNodes[0].Element, true, HandOnClaim);
             return;
         }
         // A player who quit after claiming comes through the tutorial again, with a new mission in the first row.
         dm.tutorialStage++;
-        tutorialMask.PointAt(btnCloseTransform, HandOnClose);
+        HighlightBtn(btnCloseTransform, true, HandOnClose);
     }
 
     IEnumerator<Wait> ChangeMissionRoutine(SlidingBlock missionToHide, SlidingBlock missionToShow)
@@ -112,7 +113,7 @@ public sealed partial class MissionsController : Component
         if (dm.tutorialStage == TutorialStage.CloseMissions)
         {
             yield return Wait.Seconds(0.2f);
-            tutorialMask.PointAt(btnCloseTransform, HandOnClose);
+            HighlightBtn(btnCloseTransform, true, HandOnClose);
         }
         Manager.touchesEnabled = true;
     }

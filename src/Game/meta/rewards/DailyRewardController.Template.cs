@@ -23,7 +23,8 @@ public sealed partial class DailyRewardController
         left.Heading("str.daily");
         left.Frame("divider", 96, 3).At(0, -16.5f);
         left.Button("str.btn.claim", ContentWidth, ButtonStyle.Main, daily.BtnClaimPressed).At(0, -61);
-        popup.Slide(SlidingBlock.FromTop(root.TopCoinCounter()));
+        var counterEasings = new SlideEasings(Settling: Easing.easeIn, DrawingBack: Easing.linear, Leaving: Easing.easeIn);
+        popup.Slide(SlidingBlock.FromTop(root.TopCoinCounter()).Eased(counterEasings));
         root.WithButtonSounds();
     });
 }

@@ -18,8 +18,8 @@ public sealed partial class PromofetchPopupController
             presentation = popup,
             lblDescription = right.Label(null, Palette.Gold, ContentWidth, TextFontSize.Medium).At(0, -22),
         });
-        left.Button("str.btn.social", ContentWidth, ButtonStyle.Main, promo.BtnOpenLinkPressed)
-            .WithIcon("ui/icons/social-photo").At(0, -46);
+        promo.btnOpenLink = left.Button("str.btn.social", ContentWidth, ButtonStyle.Main, promo.BtnOpenLinkPressed).At(0, -46);
+        promo.btnOpenLink.WithIcon("ui/icons/social-photo").Caption().textFieldDidResized = promo.SetInstagramIcon;
         left.Button("str.btn.later", ContentWidth, ButtonStyle.Plain, promo.BtnExitPressed).At(0, -70);
         root.WithButtonSounds();
     });

@@ -3,6 +3,8 @@ namespace Cinderclimb;
 /// <summary>Invites the player to the game's social page, for a reward of chests.</summary>
 public sealed partial class PromofetchPopupController : Component
 {
+    UiRect btnOpenLink = null!;
+
     public required PopupPresentation presentation { get; init; }
     public required TextFieldNew lblDescription { get; init; }
 
@@ -28,6 +30,8 @@ public sealed partial class PromofetchPopupController : Component
 
     /// <summary>Closes like the exit button, whatever the argument.</summary>
     public void ClosePopup(bool disable) => BtnExitPressed();
+
+    void SetInstagramIcon(TextFieldNew label) => btnOpenLink.LineUpFace(gap: 2);
 
     IEnumerator<Wait> ShowContent()
     {

@@ -3,7 +3,7 @@ namespace Cinderclimb;
 /// <summary>The shop's tab switcher. Each time it is shown it opens the tab that its opener left in the model.</summary>
 public sealed partial class ShopPanelController : UiComponent
 {
-    const int MasksTab = 0, PowerupsTab = 1, CoinsTab = 2;
+    public const int MasksTab = 0, PowerupsTab = 1, CoinsTab = 2;
 
     /// <summary>A tab's button, the line under it while it is shut, its page, and the event logged when it opens.</summary>
     sealed record Tab(UiRect Button, UiRect Line, UiRect Scroll, string OpenedEvent);

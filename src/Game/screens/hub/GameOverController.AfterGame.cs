@@ -13,11 +13,11 @@ public sealed partial class GameOverController
     {
         if (dm.daysFromLastDailyReward > 0)
         {
-            var popup = gsc.InstantiatePopup(gsc.dailyRewardTemplate);
+            var popup = Manager.InstantiatePopup(Manager.dailyRewardTemplate);
             yield return Wait.For(KeepLockedAfter(() => popup.IsAlive()));
         }
 
-        if (dm.arcadeActive) gsc.touchesEnabled = true;
+        if (dm.arcadeActive) Manager.touchesEnabled = true;
         else if (dm.animateNextStage > 0) scrollStoryController.AnimateNewStage(AnimateNewStageCallback);
         else ProcessAfterGamePopup();
     }
@@ -26,7 +26,7 @@ public sealed partial class GameOverController
     static IEnumerator<Wait> KeepLockedAfter(Func<bool> popupOpen)
     {
         while (popupOpen()) yield return Wait.EndOfFrame;
-        gsc.touchesEnabled = false;
+        Manager.touchesEnabled = false;
     }
 
     void AnimateNewStageCallback(UiRect? button)
@@ -38,14 +38,14 @@ public sealed partial class GameOverController
     void ProcessAfterGamePopup()
     {
         Log.Green($"ProcessAfterGamePopup: {dm.afterGamePopup}");
-        if (dm.afterGamePopup == AfterGamePopup.Promofetch) gsc.ShowPromofetchPopup(CloseAfterGamePopupCallback);
+        if (dm.afterGamePopup == AfterGamePopup.Promofetch) Manager.ShowPromofetchPopup(CloseAfterGamePopupCallback);
         else CloseAfterGamePopupCallback(cancelNextStage: false);
     }
 
     void CloseAfterGamePopupCallback(bool cancelNextStage)
     {
         dm.afterGamePopup = AfterGamePopup.None;
-        if (cancelNextStage || dm.animateNextStage != 1) gsc.touchesEnabled = true;
+        if (cancelNextStage || dm.animateNextStage != 1) Manager.touchesEnabled = true;
         else RunNextStage();
     }
 

@@ -5,6 +5,7 @@ public sealed partial class GameOverController
 {
     UiRect btnMissions = null!, btnMissionsBadge = null!, btnShopBadge = null!, btnVideoBadge = null!, btnShareScore = null!;
     UiRect btnRouletteFull = null!, btnRoulette = null!, btnVideo = null!, btnRouletteFullBadge = null!, btnRouletteBadge = null!;
+    UiRect btnLeaders = null!;
     TextFieldNew lblLevelValue = null!, lblScoreMultValue = null!, lblMaxLevelValue = null!;
     TextFieldNew lblScoreValue = null!, lblBestValue = null!;
     UiImage imageLevelProgressBar = null!;
@@ -13,27 +14,27 @@ public sealed partial class GameOverController
 
     public void BtnSettingsPressed()
     {
-        gsc.ShowSettings();
+        Manager.ShowSettings();
         ShowInterstitial();
     }
 
     public void BtnRefillEnergyPressed()
     {
-        gsc.ShowEnergyRefill();
+        Manager.ShowEnergyRefill();
         ShowInterstitial();
     }
 
     public void BtnSpinRoulettePressed()
     {
         dm.activeStage = -1;
-        gsc.ShowRoulette(0);
+        Manager.ShowRoulette(0);
         ShowInterstitial();
     }
 
     public void BtnMissionsPressed()
     {
-        if (EndTutorialStep(TutorialStage.Missions)) MissionsController.OnClosed += AnimateSecondStage;
-        gsc.ShowMissions();
+        if (tutorialMask.EndStep(TutorialStage.Missions)) MissionsController.OnClosed += AnimateSecondStage;
+        Manager.ShowMissions();
         ShowInterstitial();
     }
 
@@ -59,9 +60,8 @@ public sealed partial class GameOverController
         if (IsDestroyed) return;
         if (finished)
         {
-            gsc.PlayBuySound();
-            AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.watched_video + AnalyticsKeys._shield);
-            AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.bought_shield + AnalyticsKeys._video);
+            Manager.PlayBuySound();
+            ShieldReward.LogVideo();
             dm.pwShieldsCount++;
         }
         UpdateOffers();
@@ -120,6 +120,8 @@ public sealed partial class GameOverController
         btnShopBadge.Active = dm.masksToUnlock > 0 || dm.tutorialComplete && dm.dailyVideoAvailable && dm.showShopBadge;
 
     void UpdateMissionsCount(int slot = -1) => ShowCount(btnMissionsBadge, dm.completedMissionsCount);
+
+    void LblBtnLeadersResized(TextFieldNew label) => btnLeaders.LineUpFace(gap: 1);
 
     static void ShowCount(UiRect badge, int count)
     {

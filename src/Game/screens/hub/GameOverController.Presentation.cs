@@ -4,7 +4,7 @@ namespace Cinderclimb;
 public sealed partial class GameOverController
 {
     const float OutOfView = 200, Overshoot = 6, SlideTime = 0.15f, SettleTime = 0.05f, StartDelay = 0.1f, GatesTime = 0.3f;
-    const float FadeOutTime = 0.2f, HidingPitch = 1.4f;
+    const float FadeOutTime = 0.2f;
 
     /// <summary>Where the score values rest in their holders, and how far the new-best label leads its caption.</summary>
     const float ValueX = 25, NewBestShift = -21;
@@ -55,7 +55,7 @@ public sealed partial class GameOverController
         if (arcade) gatesTransform.Animate().ScaleTo(1, GatesTime, Easing.easeOut);
         yield return Wait.Seconds(GatesTime);
 
-        gsc.PlayPopupSound(1);
+        Manager.PlayPopupSound(PopupPresentation.OpeningPitch);
         MoveToOvershoot(SlideTime, Easing.linear);
         yield return Wait.Seconds(SlideTime);
 
@@ -79,7 +79,7 @@ public sealed partial class GameOverController
         MoveX(lblNewRecord, NewBestShift + Overshoot, SettleTime, Easing.easeOut);
         yield return Wait.Seconds(SettleTime);
 
-        gsc.PlayPopupSound(HidingPitch);
+        if (arcade) Manager.PlayPopupSound(PopupPresentation.ClosingPitch);
         foreach (var slider in Sliders) MoveX(slider.Element, slider.Side * OutOfView, SlideTime, Easing.easeIn);
         MoveX(lblNewRecord, NewBestShift - OutOfView, SlideTime, Easing.easeIn);
         MoveY(blockTopArcadeTransform, 50, SlideTime, Easing.easeIn);

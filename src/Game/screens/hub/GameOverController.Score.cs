@@ -35,9 +35,10 @@ public sealed partial class GameOverController
             imageLevelProgressBar.FillAmount = dm.NextLevelProgressOnLevel(level, scoreBefore + score);
             if (level < finalLevel && (imageLevelProgressBar.FillAmount == 1 || fraction >= 1))
             {
-                dm.prevAllScore = scoreBefore + score;
                 ShowLevel(++level);
-                gsc.ShowNewLevel();
+                // The popup reads its level from this score, which a long frame may have carried into the level after.
+                dm.prevAllScore = level < finalLevel ? dm.levelTargets[level - 1] : scoreBefore + score;
+                Manager.ShowNewLevel();
                 sound?.Volume = 0;
             }
             if (updateScorePaused) yield return Wait.For(KeepLockedAfter(() => updateScorePaused));

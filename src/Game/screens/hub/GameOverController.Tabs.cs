@@ -2,8 +2,6 @@ namespace Cinderclimb;
 
 public sealed partial class GameOverController
 {
-    const int MasksPage = 0, PowerupsPage = 1, CoinsPage = 2;
-
     UiRect screenShop = null!, screenStory = null!, screenArcade = null!;
     UiRect btnShop = null!, btnStory = null!, btnArcade = null!;
     ShopPanelController shopPanel = null!;
@@ -20,7 +18,7 @@ public sealed partial class GameOverController
 
     public void BtnStoryPressed()
     {
-        if (EndTutorialStep(TutorialStage.Story)) gsc.touchesEnabled = false;
+        if (tutorialMask.EndStep(TutorialStage.Story)) Manager.touchesEnabled = false;
         dm.arcadeActive = false;
         SetActiveContent(HubTab.Story);
         ShowMissedUnlock();
@@ -31,12 +29,12 @@ public sealed partial class GameOverController
     {
         AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.shop_pressed);
         btnShopBadge.Active = false;
-        if (EndTutorialStep(TutorialStage.Shop))
+        if (tutorialMask.EndStep(TutorialStage.Shop))
         {
-            dm.shopContentIndex = PowerupsPage;
-            gsc.touchesEnabled = false;
+            dm.shopContentIndex = ShopPanelController.PowerupsTab;
+            Manager.touchesEnabled = false;
         }
-        else dm.shopContentIndex = dm.masksToUnlock > 0 ? MasksPage : CoinsPage;
+        else dm.shopContentIndex = dm.masksToUnlock > 0 ? ShopPanelController.MasksTab : ShopPanelController.CoinsTab;
         SetActiveContent(HubTab.Shop);
         ShowInterstitial();
     }
@@ -55,7 +53,7 @@ public sealed partial class GameOverController
             shopPanel.BtnCoinsPressed();
             return;
         }
-        dm.shopContentIndex = CoinsPage;
+        dm.shopContentIndex = ShopPanelController.CoinsTab;
         SetActiveContent(HubTab.Shop);
     }
 
@@ -87,8 +85,8 @@ public sealed partial class GameOverController
     void ShowMissedUnlock()
     {
         if (!dm.tutorialComplete || !scrollStoryController.AwaitsReplay) return;
-        gsc.touchesEnabled = false;
-        scrollStoryController.AnimateNewStage(_ => gsc.touchesEnabled = true);
+        Manager.touchesEnabled = false;
+        scrollStoryController.AnimateNewStage(_ => Manager.touchesEnabled = true);
     }
 
     UiRect ButtonOf(HubTab tab) => tab switch { HubTab.Shop => btnShop, HubTab.Story => btnStory, _ => btnArcade };

@@ -68,9 +68,10 @@ public sealed partial class GameOverController
         btnShareScore = middle.IconButton("ui/icons/share", BtnShareScorePressed).At(63, -43);
 
         blockTopArcadeTransform = TopEdge(page, "arcade top").At(0, -20);
-        var leaders = blockTopArcadeTransform.IconButton("ui/icons/leaderboard", BtnHighScoresPressed);
+        btnLeaders = blockTopArcadeTransform.Button("str.btn.leaders", 40, ButtonStyle.Plain, BtnHighScoresPressed, height: 20);
+        btnLeaders.WithIcon("ui/icons/leaderboard").Caption().textFieldDidResized = LblBtnLeadersResized;
         // Greyed, because this edition has no game service behind it.
-        leaders.Anchor(0, 1).At(67, ButtonRowY + 20).SetPressable(false);
+        btnLeaders.Anchor(0, 1).At(76, ButtonRowY + 20).SetPressable(false);
     }
 
     void BuildTopBar(UiRect bar)

@@ -22,7 +22,7 @@ public sealed partial class GameOverController
     /// <summary>The second stage starts at once, without its information popup.</summary>
     public void PlaySecondStage(int stageIndex)
     {
-        EndTutorialStep(TutorialStage.SecondStage);
+        tutorialMask.EndStep(TutorialStage.SecondStage);
         dm.activeStage = stageIndex;
         PlayGame();
     }
@@ -48,23 +48,14 @@ public sealed partial class GameOverController
         else PlaySecondStage(dm.lastUnlockedStage);
     }
 
-    /// <summary>If the tutorial is at this step, moves it on and takes the hand away.</summary>
-    bool EndTutorialStep(TutorialStage step)
-    {
-        if (dm.tutorialStage != step) return false;
-        dm.tutorialStage++;
-        tutorialMask.FadeOut();
-        return true;
-    }
-
     /// <summary>Closing the missions ends the tutorial; the map then shows the stage that the last run unlocked.</summary>
     void AnimateSecondStage(int result)
     {
         MissionsController.OnClosed -= AnimateSecondStage;
         if (!dm.tutorialComplete) return;
         UpdateGreenButtons();
-        gsc.touchesEnabled = false;
+        Manager.touchesEnabled = false;
         if (OpenTab == HubTab.Story) scrollStoryController.AnimateNewStage(AnimateNewStageCallback);
-        else gsc.touchesEnabled = true;
+        else Manager.touchesEnabled = true;
     }
 }

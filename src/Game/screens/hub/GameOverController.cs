@@ -10,12 +10,12 @@ public sealed partial class GameOverController : UiComponent
     /// <summary>False on the first hub after the title, which shows the logo in place of a score.</summary>
     bool gamePlayed;
 
-    static GameStateController gsc => GameStateController.instance;
+    static GameStateController Manager => GameStateController.instance;
     static DataManager dm => DataManager.Instance;
 
     protected override void OnCreated()
     {
-        gsc.touchesEnabled = false;
+        Manager.touchesEnabled = false;
         gamePlayed = dm.gamePlayed;
         dm.gamePlayed = true;
         SetActiveContent(dm.arcadeActive ? HubTab.Arcade : HubTab.Story);
@@ -49,7 +49,7 @@ public sealed partial class GameOverController : UiComponent
         if (AdvertisingManager.InstanceIfExist is { } ads) ads.ResetVideoCallback();
     }
 
-    public void BtnDown() => gsc.PlayButtonSound();
+    public void BtnDown() => Manager.PlayButtonSound();
 
     public void BtnPlayArcadePressed()
     {
@@ -61,13 +61,13 @@ public sealed partial class GameOverController : UiComponent
     {
         dm.animateNextStage = 0;
         dm.activeStage = stageIndex;
-        gsc.ShowStageInfo();
+        Manager.ShowStageInfo();
     }
 
     /// <summary>Leaves the hub for a run of the model's active stage.</summary>
     public void PlayGame()
     {
-        gsc.touchesEnabled = false;
+        Manager.touchesEnabled = false;
         dm.animateNextStage = 0;
         dm.gameOverMusicTime = MusicController.instance.musicPlaybackShift;
         MusicController.instance.FadeMusicOut(MusicFadeOut);
@@ -77,6 +77,6 @@ public sealed partial class GameOverController : UiComponent
     static IEnumerator<Wait> PlayGameRoutine()
     {
         yield return Wait.NextFrame;
-        gsc.gameState = GameState.GameActive;
+        Manager.gameState = GameState.GameActive;
     }
 }

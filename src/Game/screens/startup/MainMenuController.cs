@@ -21,7 +21,7 @@ public sealed partial class MainMenuController : UiComponent
 
     public required AudioClip bgMusic { get; init; }
 
-    static GameStateController gsc => GameStateController.instance;
+    static GameStateController Manager => GameStateController.instance;
     static DataManager dm => DataManager.Instance;
 
     protected override void OnFirstFrame()
@@ -42,10 +42,10 @@ public sealed partial class MainMenuController : UiComponent
 
     public void OpenScoreScreen()
     {
-        gsc.touchesEnabled = false;
+        Manager.touchesEnabled = false;
         // After an early tap the music and the hint must not come after all.
         showingLogo?.Stop();
-        gsc.PlayFadeSound(1);
+        Manager.PlayFadeSound(1);
         tapToPlay.Active = false;
         Owner.Animate().ScaleTo(RecoilScale, RecoilTime, Easing.easeOut, ScaleUpAndOpenScoreScreen());
         MusicController.instance.FadeMusicOut(MusicFadeOut);
@@ -65,7 +65,7 @@ public sealed partial class MainMenuController : UiComponent
 
     void StartGame()
     {
-        gsc.touchesEnabled = true;
+        Manager.touchesEnabled = true;
         StartShowingLogo();
         MakeClouds();
     }
@@ -97,11 +97,11 @@ public sealed partial class MainMenuController : UiComponent
         dm.gamePlayed = false;
         if (dm.tutorialStage != TutorialStage.Controls)
         {
-            gsc.gameState = GameState.GameOver;
+            Manager.gameState = GameState.GameOver;
             yield break;
         }
         dm.activeStage = 0;
-        gsc.gameState = GameState.GameActive;
+        Manager.gameState = GameState.GameActive;
         AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.tutorial_started);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class TutorialMaskController
 
     /// <summary>
     /// Begins a step: lifts an element above the dimming, puts the fingertip at an offset from its position, and unlocks input.
-    /// <see cref="FadeOut"/> ends the step.
+    /// <see cref="EndStep"/> or <see cref="FadeOut"/> ends the step.
     /// </summary>
     public void PointAt(UiRect element, Vector2 handOffset, bool up = true, bool fade = true)
     {
@@ -22,6 +22,15 @@ public sealed partial class TutorialMaskController
         handPosition = element.LocalPosition + handOffset;
         FadeIn(fade);
         GameStateController.instance.touchesEnabled = true;
+    }
+
+    /// <summary>If the tutorial is at this step, moves it on and takes the hand away.</summary>
+    public bool EndStep(TutorialStage step)
+    {
+        if (DataManager.Instance.tutorialStage != step) return false;
+        DataManager.Instance.tutorialStage++;
+        FadeOut();
+        return true;
     }
 
     void Lift(UiRect element)

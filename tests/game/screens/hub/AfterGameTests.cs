@@ -36,10 +36,13 @@ public class AfterGameTests
             source => source.IsPlaying && source.Clip == Assets.Clip("ui/score-count"));
     }
 
-    [Fact]
-    public void EachLevelGainedIsAnnouncedAndInputStaysLockedInBetween()
+    [Theory]
+    [InlineData("0 100 200 9000")]
+    [InlineData("0 199 200 9000")]
+    public void EachLevelGainedIsAnnouncedAndInputStaysLockedInBetween(string levelTargets)
     {
-        var game = Hub.Enter(arrange: dm => BookRun(dm, (int)dm.levelTargets[2], stage: -1));
+        var setup = new Setup { Tuning = new() { [RSettings.LevelsTargets] = levelTargets } };
+        var game = Hub.Enter(setup, dm => BookRun(dm, 200, stage: -1));
 
         foreach (int level in new[] { 2, 3 })
         {

@@ -14,6 +14,7 @@ public sealed class BlockResourceController : UiComponent
     public ShopResourcesController? rController { get; set; }
 
     public void BtnBuyPressed() => rController?.BtnResourcePressed(btnIndex);
+    public void BtnDownPressed() => rController?.BtnDownPressed();
 
     static Template CardTemplate(string titleKey, string picture, string buttonIcon) => Template.Ui("BlockResource", root =>
     {
@@ -26,7 +27,7 @@ public sealed class BlockResourceController : UiComponent
             button = card.Button(null, ShopCard.ButtonWidth, ButtonStyle.Main, Pressed, ButtonStyle.Plain.Height)
                 .WithIcon(buttonIcon).AtFoot(),
         });
-        root.WithButtonSounds();
+        root.OnAnyButtonDown(root.Get<BlockResourceController>().BtnDownPressed);
 
         void Pressed() => root.Get<BlockResourceController>().BtnBuyPressed();
     });

@@ -4,7 +4,7 @@ public sealed partial class CoinsShopController
 {
     public static readonly Template Template = Template.Ui("CoinsShop", root =>
     {
-        const float Width = 136, Height = 158, PageWidth = 112, PageY = -7;
+        const float Width = 136, Height = 158, PageWidth = ShopResourcesController.PageWidth, PageY = -7;
 
         var popup = root.Popup(Width, Height);
         var page = root.Scroll(PageWidth, ShopCard.Height, horizontal: true).At(0, PageY);
@@ -19,7 +19,7 @@ public sealed partial class CoinsShopController
             scrollResources = page.Element,
             imageMask = veil.Element,
             blockHeader = SlidingBlock.FromRight(header, distance: 220),
-            blockCoins = SlidingBlock.FromTop(root.TopCoinCounter(), parkedY: 12),
+            blockCoins = SlidingBlock.FromTop(root.TopCoinCounter(), parkedY: 12).Eased(SlideEasings.Even),
         });
         popup.Blocks.AddRange([shop.blockHeader, shop.blockCoins]);
         header.Heading("str.shop.coins");

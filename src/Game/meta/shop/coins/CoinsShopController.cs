@@ -34,7 +34,7 @@ public sealed partial class CoinsShopController : Component
 
     public void btnClosePressed()
     {
-        Manager.touchesEnabled = isOpen = false;
+        isOpen = false;
         StartRoutine(HideContentAndClose());
     }
 
@@ -64,16 +64,15 @@ public sealed partial class CoinsShopController : Component
 
     IEnumerator<Wait> HideContentAndClose()
     {
-        presentation.ScreenMask.Animate().FadeTo(0, PopupPresentation.MaskFadeTime, Easing.linear);
+        StartRoutine(VeilPage());
+        yield return presentation.Close();
+    }
+
+    IEnumerator<Wait> VeilPage()
+    {
         imageMask.Active = true;
         imageMask.Animate().FadeTo(1, VeilTime, Easing.linear);
-        blockHeader.MovePast(0.1f, Easing.easeOut);
-        blockCoins.MovePast(0.1f, Easing.linear);
         yield return Wait.Seconds(VeilTime);
-
         imageMask.Active = scrollResources.Active = false;
-        yield return presentation.Collapse();
-        yield return presentation.HideBar();
-        presentation.Finish();
     }
 }

@@ -3,6 +3,9 @@ namespace Cinderclimb;
 /// <summary>The coins page: coins for a rewarded video, a limited number of times a day.</summary>
 public sealed class ShopResourcesController : UiComponent
 {
+    /// <summary>The page is as wide as one card with its margins, so that a lone card stands in the middle of its panel.</summary>
+    public const float PageWidth = 110;
+
     const float ContentHeight = 132, ContentMargin = 7, SocialLockTime = 1;
 
     readonly Dictionary<ShopResource, BlockResourceController> blocks = [];
@@ -11,10 +14,17 @@ public sealed class ShopResourcesController : UiComponent
 
     static DataManager dm => DataManager.Instance;
 
-    public static void AddTo(ScrollView page) =>
+    public static void AddTo(ScrollView page)
+    {
+        page.Element.Sized(PageWidth, page.Element.Height);
         page.Content.Add(new ShopResourcesController { closeLine = page.Content.RowEnds() });
+    }
 
-    protected override void OnEnabled() => UpdateContent();
+    protected override void OnEnabled()
+    {
+        UpdateContent();
+        Element.At(0, 0);
+    }
 
     // The day may have turned, or a video come in, while the player was away.
     protected override void OnFocusChanged(bool focused)
@@ -23,6 +33,8 @@ public sealed class ShopResourcesController : UiComponent
     }
 
     protected override void OnDestroyed() => AdvertisingManager.InstanceIfExist?.ResetVideoCallback();
+
+    public void BtnDownPressed() => GameStateController.instance.PlayButtonSound();
 
     public void BtnResourcePressed(ShopResource btnIndex)
     {
@@ -52,8 +64,6 @@ public sealed class ShopResourcesController : UiComponent
 
         closeLine.At(ShopCard.CellX(blocks.Count), 0);
         Element.Sized(closeLine.X + ContentMargin, ContentHeight);
-        // A row that is shorter than the page stands in its middle.
-        Element.At(MathF.Max(0, (((UiRect)Owner.Parent!).Width - Element.Width) / 2), 0);
     }
 
     BlockResourceController AddBlock(ShopResource resource, Template template)

@@ -7,9 +7,6 @@ public sealed partial class BlockMaskController : UiComponent
 {
     const float FirstLabelY = 73, BadgeGap = 7;
 
-    /// <summary>Where the last line stands on a full card. Fewer lines move down by half the room that is left.</summary>
-    const float LastLabelY = 28.5f;
-
     readonly List<UiRect> labels = [];
     BlockMaskButtonState buttonState;
 
@@ -122,7 +119,5 @@ public sealed partial class BlockMaskController : UiComponent
             // A rule change and the line of its modes stand closer together than two rule changes.
             y -= labels[i].Height + (i % 2 == 0 ? 0.5f : 1.5f);
         }
-        float drop = MathF.Floor(MathF.Max(0, labels[^1].Y - LastLabelY) / 2);
-        foreach (var line in labels) line.Y -= drop;
     }
 }

@@ -11,10 +11,10 @@ public sealed partial class ShopPowerupsController
         var tab = new ShopPowerupsController();
         var row = page.Content;
         tab.AddBlock(row, Powerup.Shield, "shield", tab.btnBuyShield);
-        tab.AddBlock(row, Powerup.CoinAddict, "coin-addict");
-        tab.AddBlock(row, Powerup.Freeze, "freeze");
-        tab.AddBlock(row, Powerup.Magnet, "magnet");
-        tab.AddBlock(row, Powerup.ScoreBooster, "score-booster");
+        tab.AddBlock(row, Powerup.CoinAddict, "coin-addict", tab.btnUpgradeCoinsAddict);
+        tab.AddBlock(row, Powerup.Freeze, "freeze", tab.btnUpgradeFreeze);
+        tab.AddBlock(row, Powerup.Magnet, "magnet", tab.btnUpgradeMagnet);
+        tab.AddBlock(row, Powerup.ScoreBooster, "score-booster", tab.btnUpgradeScoreBooster);
         row.EndRow(row.RowEnds(), tab.blocks.Count);
 
         var owned = tab.blocks[Powerup.Shield].Card.Row().AtHeight(LevelY);
@@ -25,7 +25,7 @@ public sealed partial class ShopPowerupsController
         row.Add(tab);
     }
 
-    void AddBlock(UiRect row, Powerup powerup, string art, Action? coinsPressed = null)
+    void AddBlock(UiRect row, Powerup powerup, string art, Action coinsPressed)
     {
         var card = row.Group(art).At(ShopCard.CellX(blocks.Count), 0).Card();
         card.Title(Invariant($"str.powerup.{(int)powerup}"));
@@ -33,7 +33,7 @@ public sealed partial class ShopPowerupsController
             card,
             BlockIcon.AddTo(card.Showcase(ShowcaseHeight), $"ui/shop/{art}"),
             card.Label(Invariant($"str.powerup.description.{(int)powerup}"), maxWidth: ShopCard.TextWidth).AtHeight(DescriptionY),
-            new PurchaseButtons(card, coinsPressed ?? (() => btnUpgrade(powerup)), () => BtnUpgradeForVideoPressed(powerup)),
+            new PurchaseButtons(card, coinsPressed, () => BtnUpgradeForVideoPressed(powerup)),
             powerup == Powerup.Shield ? null : LevelBar(card));
     }
 

@@ -6,21 +6,18 @@ namespace Cinderclimb;
 public sealed partial class ShopPowerupsController : UiComponent
 {
     const float HighlightDelay = 0.3f;
-
-    /// <summary>Seconds within which a second press is the other half of a double click, not a second purchase.</summary>
-    const float RepeatGuard = 0.35f;
+    const int MaxLevel = 10;
 
     /// <summary>One card. The shield has no level bar.</summary>
     sealed record Block(UiRect Card, BlockIcon Icon, TextFieldNew Description, PurchaseButtons Buttons, UiImage? LevelBar);
 
     readonly Dictionary<Powerup, Block> blocks = [];
+    readonly DoubleClickGuard purchases = new();
     bool upgradeForAds;
-    double nextPurchaseTime;
 
     TextFieldNew lblShieldsCount = null!, lblScoreBoosterValue = null!;
 
     static DataManager dm => DataManager.Instance;
-    static int ShieldsShown => dm.pwShieldsCount + dm.tutorShields;
     static bool AtShieldStep => dm.tutorialStage == TutorialStage.BuyShield;
 
     GameOverController? goController => Owner.FindAbove<GameOverController>();
@@ -45,7 +42,10 @@ public sealed partial class ShopPowerupsController : UiComponent
 
     public void btnBuyShield() => BuyForCoins(Powerup.Shield, AtShieldStep ? 0 : dm.pwShieldCost);
 
-    public void btnUpgrade(Powerup powerup) => BuyForCoins(powerup, PowerupUpgrade.Of(powerup).Cost());
+    public void btnUpgradeCoinsAddict() => BuyForCoins(Powerup.CoinAddict, dm.pwCoinAddictUpgradeCost);
+    public void btnUpgradeFreeze() => BuyForCoins(Powerup.Freeze, dm.pwFreezeUpgradeCost);
+    public void btnUpgradeMagnet() => BuyForCoins(Powerup.Magnet, dm.pwMagnetUpgradeCost);
+    public void btnUpgradeScoreBooster() => BuyForCoins(Powerup.ScoreBooster, dm.pwScoreBoosterUpgradeCost);
 
     public void BtnUpgradeForVideoPressed(Powerup powerup)
     {
@@ -55,8 +55,7 @@ public sealed partial class ShopPowerupsController : UiComponent
 
     void BuyForCoins(Powerup powerup, int price)
     {
-        if (Clock.UnscaledTime < nextPurchaseTime) return;
-        nextPurchaseTime = Clock.UnscaledTime + RepeatGuard;
+        if (!purchases.Admits()) return;
 
         if (powerup == Powerup.Shield && AtShieldStep) EndShieldStep();
         if (dm.ChangeCoinsCountBy(-price, true)) HandOver(powerup);
@@ -76,8 +75,14 @@ public sealed partial class ShopPowerupsController : UiComponent
 
     void HandOver(Powerup powerup)
     {
-        if (powerup == Powerup.Shield) BuyShield();
-        else Upgrade(PowerupUpgrade.Of(powerup));
+        switch (powerup)
+        {
+            case Powerup.Shield: BuyShield(); break;
+            case Powerup.CoinAddict: UpgradeCoinsAddict(); break;
+            case Powerup.Freeze: UpgradeFreeze(); break;
+            case Powerup.Magnet: UpgradeMagnet(); break;
+            case Powerup.ScoreBooster: UpgradeScoreBooster(); break;
+        }
         UpdateBlocks();
         blocks[powerup].Icon.AnimateBlockIcon();
     }
@@ -89,35 +94,40 @@ public sealed partial class ShopPowerupsController : UiComponent
         ShieldReward.Give(1);
     }
 
-    static void Upgrade(PowerupUpgrade upgrade)
+    static void UpgradeCoinsAddict() => Upgrade(() => dm.pwCoinAddictLevel++, AnalyticsKeys.upgraded_addict);
+    static void UpgradeFreeze() => Upgrade(() => dm.pwFreezeLevel++, AnalyticsKeys.upgraded_freeze);
+    static void UpgradeMagnet() => Upgrade(() => dm.pwMagnetLevel++, AnalyticsKeys.upgraded_magnet);
+    static void UpgradeScoreBooster() => Upgrade(() => dm.pwScoreBoosterLevel++, AnalyticsKeys.upgraded_score);
+
+    static void Upgrade(Action raiseLevel, string upgradedEvent)
     {
         SoundController.instance.PlayAudioClip(Assets.Clip("ui/upgrade"), 1, 1);
-        upgrade.SetLevel(upgrade.Level() + 1);
-        AnalyticsManager.Instance.LogBkGameEvent(upgrade.UpgradedEvent);
+        raiseLevel();
+        AnalyticsManager.Instance.LogBkGameEvent(upgradedEvent);
     }
 
     void UpdateBlocks()
     {
-        foreach (var (powerup, block) in blocks)
-        {
-            if (powerup == Powerup.Shield) UpdateShieldBlock(block.Buttons);
-            else UpdateButtonWithPowerupLevel(block, PowerupUpgrade.Of(powerup));
-        }
+        UpdateShieldBlock(blocks[Powerup.Shield].Buttons);
+        UpdateButtonWithPowerupLevel(blocks[Powerup.CoinAddict], dm.pwCoinAddictLevel, dm.pwCoinAddictUpgradeCost);
+        UpdateButtonWithPowerupLevel(blocks[Powerup.Freeze], dm.pwFreezeLevel, dm.pwFreezeUpgradeCost);
+        UpdateButtonWithPowerupLevel(blocks[Powerup.Magnet], dm.pwMagnetLevel, dm.pwMagnetUpgradeCost);
+        UpdateButtonWithPowerupLevel(blocks[Powerup.ScoreBooster], dm.pwScoreBoosterLevel, dm.pwScoreBoosterUpgradeCost);
     }
 
     void UpdateShieldBlock(PurchaseButtons buttons)
     {
-        lblShieldsCount.text = Invariant($"{ShieldsShown}");
+        lblShieldsCount.text = Invariant($"{ShieldReward.Owned}");
         if (AtShieldStep) buttons.ShowFree();
-        else if (ShieldsShown >= dm.pwShieldsCountMax) buttons.ShowMax();
+        else if (ShieldReward.Owned >= dm.pwShieldsCountMax) buttons.ShowMax();
         else buttons.ShowPrice("str.btn.buy.coins", dm.pwShieldCost, upgradeForAds);
     }
 
-    void UpdateButtonWithPowerupLevel(Block block, PowerupUpgrade upgrade)
+    void UpdateButtonWithPowerupLevel(Block block, int level, int upgradeCost)
     {
-        block.LevelBar!.FillAmount = (float)upgrade.Level() / PowerupUpgrade.MaxLevel;
-        if (upgrade.Level() >= PowerupUpgrade.MaxLevel) block.Buttons.ShowMax();
-        else block.Buttons.ShowPrice("str.btn.upgrade.coins", upgrade.Cost(), upgradeForAds);
+        block.LevelBar!.FillAmount = (float)level / MaxLevel;
+        if (level >= MaxLevel) block.Buttons.ShowMax();
+        else block.Buttons.ShowPrice("str.btn.upgrade.coins", upgradeCost, upgradeForAds);
     }
 
     void UpdateVideoButtons()

@@ -43,7 +43,7 @@ public sealed partial class NewLevelController : Component
     {
         yield return presentation.Close();
         Manager.ResumeGameOver();
-        // With another level to announce or a stage to unlock on the map, input waits for the hub.
-        if (dm.animateNextStage == 0 && dm.playerPrevLevel >= dm.playerLevel) Manager.touchesEnabled = true;
+        // With a stage to unlock on the map, input waits for the hub.
+        if (dm.animateNextStage == 0) Manager.touchesEnabled = true;
     }
 }

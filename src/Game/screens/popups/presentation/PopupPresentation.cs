@@ -20,13 +20,13 @@ public sealed class PopupPresentation(UiRect root, UiRect screenMask, UiRect bac
     /// <summary>The size of the open panel, measured by <see cref="Park"/>.</summary>
     public Size bgSize { get; set; }
 
-    /// <summary>The blocks settle, and draw back before leaving, at an even speed.</summary>
-    public bool Linear { get; set; }
-
     /// <summary>True in a frame in which this popup should answer the back key.</summary>
     public bool BackPressed => isOpen && Manager.backKeyPressed;
 
     static GameStateController Manager => GameStateController.instance;
+
+    /// <summary>What every button of a popup does when it goes down.</summary>
+    public static void BtnDown() => Manager.PlayButtonSound();
 
     /// <summary>Locks input, measures the panel, and puts it and the blocks out of sight.</summary>
     public void Park()
@@ -66,9 +66,6 @@ public sealed class PopupPresentation(UiRect root, UiRect screenMask, UiRect bac
 
     /// <summary>First closing step: input is locked, the blocks leave and the panel shuts to its bar.</summary>
     public Wait Fold() => Wait.For(FoldSteps());
-
-    /// <summary>The end of <see cref="Fold"/>, for a popup that draws its blocks back in its own way.</summary>
-    public Wait Collapse() => Wait.For(CollapseSteps());
 
     /// <summary>Second closing step: the bar goes.</summary>
     public Wait HideBar(bool stopPausedSounds = false)
@@ -111,7 +108,7 @@ public sealed class PopupPresentation(UiRect root, UiRect screenMask, UiRect bac
         foreach (var block in Blocks) block.MovePast(0.06f, Easing.linear);
         yield return Wait.Seconds(0.06f);
 
-        foreach (var block in Blocks) block.Settle(0.03f, Linear ? Easing.linear : Easing.easeIn);
+        foreach (var block in Blocks) block.Settle(0.03f, block.Easings.Settling);
         yield return Wait.Seconds(0.03f);
         isOpen = true;
     }
@@ -120,16 +117,12 @@ public sealed class PopupPresentation(UiRect root, UiRect screenMask, UiRect bac
     {
         Manager.touchesEnabled = isOpen = false;
         screenMask.Animate().FadeTo(0, MaskFadeTime, Easing.linear);
-        foreach (var block in Blocks) block.MovePast(0.1f, Linear ? Easing.linear : Easing.easeOut);
+        foreach (var block in Blocks) block.MovePast(0.1f, block.Easings.DrawingBack);
         yield return Wait.Seconds(0.1f);
-        yield return Collapse();
-    }
 
-    IEnumerator<Wait> CollapseSteps()
-    {
         Manager.PlayPopupSound(ClosingPitch);
         background.Animate().ResizeTo(bgSize + Overshoot, 0.1f, Easing.easeOut);
-        foreach (var block in Blocks) block.MoveOut(0.1f, Easing.linear);
+        foreach (var block in Blocks) block.MoveOut(0.1f, block.Easings.Leaving);
         yield return Wait.Seconds(0.1f);
 
         background.Animate().ResizeTo(ClosedSize, 0.06f, Easing.linear);

@@ -16,6 +16,9 @@ public sealed class SlidingBlock
 
     public UiRect Element { get; }
 
+    /// <summary>The curves that the popup's opening and closing use for this block.</summary>
+    public SlideEasings Easings { get; private set; } = SlideEasings.Usual;
+
     /// <summary>The element's present x is its place.</summary>
     public static SlidingBlock FromRight(UiRect element, float distance = SideDistance) => new(element, Vector2.UnitX, distance);
 
@@ -24,6 +27,12 @@ public sealed class SlidingBlock
     /// <summary>For a counter that is anchored to the top edge of the screen.</summary>
     public static SlidingBlock FromTop(UiRect element, float parkedY = TopParkedY) =>
         new(element.At(element.X, TopRestY), Vector2.UnitY, parkedY - TopRestY);
+
+    public SlidingBlock Eased(SlideEasings easings)
+    {
+        Easings = easings;
+        return this;
+    }
 
     public void Park() => Element.AnchoredPosition = PositionAt(distance);
     public void MovePast(float time, Easing easing) => MoveTo(-Overshoot, time, easing);

@@ -25,8 +25,7 @@ public static partial class Ui
         block.BareButton("ui/icons/close", clicked).Anchor(1, 1).At(-12, -18);
 
     /// <summary>Gives every button below the root its click; the last line of a template.</summary>
-    public static void WithButtonSounds(this UiRect root) =>
-        root.OnAnyButtonDown(() => GameStateController.instance.PlayButtonSound());
+    public static void WithButtonSounds(this UiRect root) => root.OnAnyButtonDown(PopupPresentation.BtnDown);
 
     /// <summary>A button that offers a rewarded video. It is named after its caption.</summary>
     public static VideoButton VideoButton(this UiRect parent, string key, float width, Action clicked, ButtonStyle? style = null,

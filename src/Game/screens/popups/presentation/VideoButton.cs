@@ -5,6 +5,8 @@ public sealed class VideoButton(string offerKey) : UiComponent
 {
     public const string NoVideoKey = "str.btn.noAdAvailable", OpenedKey = "str.btn.opened";
 
+    const float IconGap = 4;
+
     public static bool VideoAvailable => AdvertisingManager.Instance.IsVideoAvailable;
 
     /// <summary>Switch it off where the reward is free this time.</summary>
@@ -24,6 +26,7 @@ public sealed class VideoButton(string offerKey) : UiComponent
 
     UiRect Icon => Element.Child(0).Child(0);
 
+    protected override void OnCreated() => Element.Caption().textFieldDidResized = TextFieldVideoDidResized;
     protected override void OnDestroyed() => AdvertisingManager.InstanceIfExist?.ResetVideoCallback();
 
     public void EnableChestBtnWithVideo()
@@ -55,4 +58,6 @@ public sealed class VideoButton(string offerKey) : UiComponent
         DisableChestBtnWithCaptionKey(null);
         AdvertisingManager.Instance.ShowVideo(finished => { if (!IsDestroyed) adPlaceFinished(finished); });
     }
+
+    void TextFieldVideoDidResized(TextFieldNew label) => Element.LineUpFace(IconGap);
 }

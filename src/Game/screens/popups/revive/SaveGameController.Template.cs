@@ -40,7 +40,7 @@ public sealed partial class SaveGameController
         btnSaveCoinsTransform = left.Button(null, RowWidth, ButtonStyle.Plain, BtnSaveCoinsPressed).At(0, -43);
         btnSaveCoinsTransform.Name = "revive for coins";
 
-        presentation.Slide(SlidingBlock.FromTop(root.TopCoinCounter()));
+        presentation.Slide(SlidingBlock.FromTop(root.TopCoinCounter()).Eased(SlideEasings.Even));
         root.WithButtonSounds();
     }
 

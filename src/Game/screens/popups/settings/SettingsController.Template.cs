@@ -20,8 +20,6 @@ public sealed partial class SettingsController
     void Build(UiRect root)
     {
         presentation = root.Popup(Width, Height);
-        presentation.Linear = true;
-
         blockHeaderTransform = root.Group("header").Sized(Width, Height);
         blockHeaderTransform.Heading("str.settings");
         blockHeaderTransform.CloseButton(btnClosePressed);
@@ -74,5 +72,6 @@ public sealed partial class SettingsController
 
     /// <summary>The rows that are shown come in from the right and the left in turn.</summary>
     void LineUpRows() => presentation.Blocks.AddRange(Rows.Where(row => row.Active)
-        .Select((row, i) => i % 2 == 0 ? SlidingBlock.FromRight(row) : SlidingBlock.FromLeft(row)));
+        .Select((row, i) => i % 2 == 0 ? SlidingBlock.FromRight(row) : SlidingBlock.FromLeft(row))
+        .Select(block => block.Eased(SlideEasings.Even)));
 }

@@ -7,6 +7,7 @@ public sealed partial class StageDefeatController
     PopupPresentation presentation = null!;
     TextFieldNew lblStage = null!;
     ChestOffer chest = null!;
+    UiRect btnRestartTransform = null!;
     TextFieldNew? lblEnergyCount;
     UiRect? imageEnergy;
 
@@ -37,8 +38,10 @@ public sealed partial class StageDefeatController
         var right = presentation.RightBlock();
         chest = ChestOffer.AddTo(right, RowWidth, BtnVideoPressed).At(0, -41);
         right.IconButton("ui/icons/home", BtnExitPressed).Sized(26, 22).At(-45, ButtonsY);
-        right.Button("str.btn.replay", 86, ButtonStyle.Main, BtnReplayPressed).WithIcon("ui/icons/replay").At(15, ButtonsY);
-
+        btnRestartTransform = right.Button("str.btn.replay", 86, ButtonStyle.Main, BtnReplayPressed).At(15, ButtonsY);
+        btnRestartTransform.WithIcon("ui/icons/replay").Caption().textFieldDidResized = TextFieldReplayDidResized;
         root.WithButtonSounds();
     }
+
+    void TextFieldReplayDidResized(TextFieldNew label) => btnRestartTransform.LineUpFace(gap: 4);
 }

@@ -7,11 +7,11 @@ public sealed partial class StageInfoController : Component
 
     enum CloseAction { Leave, Play }
 
+    readonly DoubleClickGuard purchases = new();
     bool videoAvailable;
 
     static DataManager dm => DataManager.Instance;
     static GameStateController Manager => GameStateController.instance;
-    static int ShieldsShown => dm.pwShieldsCount + dm.tutorShields;
 
     protected override void OnFirstFrame()
     {
@@ -36,6 +36,8 @@ public sealed partial class StageInfoController : Component
 
     public void BtnBuyShieldPressed()
     {
+        // Also when the first click only found the video gone: the second must not pay a price that was never seen.
+        if (!purchases.Admits()) return;
         if (!videoAvailable) BuyShieldForCoins();
         else if (VideoButton.VideoAvailable) btnBuyShield.Play(AdPlaceFinished);
         else UpdateBtnBuySield();
@@ -56,8 +58,7 @@ public sealed partial class StageInfoController : Component
     {
         if (finished)
         {
-            AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.watched_video + AnalyticsKeys._shield);
-            AnalyticsManager.Instance.LogBkGameEvent(AnalyticsKeys.bought_shield + AnalyticsKeys._video);
+            ShieldReward.LogVideo();
             IncrementShields();
         }
         else UpdateBtnBuySield();
@@ -72,8 +73,8 @@ public sealed partial class StageInfoController : Component
 
     void UpdateBtnBuySield()
     {
-        lblShieldsCount.text = $"{ShieldsShown}";
-        if (ShieldsShown >= dm.pwShieldsCountMax)
+        lblShieldsCount.text = $"{ShieldReward.Owned}";
+        if (ShieldReward.Owned >= dm.pwShieldsCountMax)
         {
             btnBuyShield.DisableChestBtnWithCaptionKey("str.btn.upgrade.max");
             return;

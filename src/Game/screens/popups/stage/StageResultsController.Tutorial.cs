@@ -17,10 +17,7 @@ public sealed partial class StageResultsController
     void OpenTutorialChest()
     {
         chest.Open();
-        if (dm.tutorialStage != TutorialStage.Roulette) return;
-        dm.tutorialStage++;
-        tutorialMask.FadeOut();
-        RouletteController.OnClosed += HighlightBtnExit;
+        if (tutorialMask.EndStep(TutorialStage.Roulette)) RouletteController.OnClosed += HighlightBtnExit;
     }
 
     void HighlightBtnExit(int _)
@@ -32,9 +29,7 @@ public sealed partial class StageResultsController
 
     void EndExitStep()
     {
-        if (dm.tutorialStage is not (TutorialStage.ExitStage1 or TutorialStage.ExitStage2)) return;
-        dm.tutorialStage++;
-        tutorialMask.FadeOut();
+        if (!tutorialMask.EndStep(TutorialStage.ExitStage1)) tutorialMask.EndStep(TutorialStage.ExitStage2);
     }
 
     void HighlightBtn(UiRect button, float offset) => tutorialMask.PointAt(button, new Vector2(0, offset));

@@ -118,6 +118,8 @@ public sealed partial class StageResultsController : Component
     void HideContent(CloseAction closeAction)
     {
         leaving = true;
+        // The run's counter stays up for the next stage, and may have missed the reveal of the prize.
+        dm.ChangeCoinsCountBy(0, true);
         if (dm.tutorialComplete && StageNumber % StagesBetweenFollowOffers == 0 && SocialPage.Exists)
             dm.afterGamePopup = AfterGamePopup.Promofetch;
         StartRoutine(HideContentAndClose(closeAction));
