@@ -70,7 +70,7 @@ public class LevelLoaderTests
     [InlineData(false, 3, "011 001 111")]
     [InlineData(true, 1, "110 100 001")]
     [InlineData(true, 3, "011 001 111")]
-    public void Past_its_end_a_section_has_only_side_walls_but_a_bonus_section_repeats_its_row(bool bonus, int column, string mask)
+    public void Past_its_end_a_section_has_only_side_walls_but_a_bonus_one_repeats_its_row(bool bonus, int column, string mask)
     {
         Climb();
         var settings = Section("  ##", "## #") with { bonusSection = bonus };

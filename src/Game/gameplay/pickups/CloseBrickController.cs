@@ -13,6 +13,9 @@ public sealed class CloseBrickController : IceController
     /// <summary>The wall set; an index that names none stands for the bonus set.</summary>
     public int wallIndex { get; set; }
 
+    /// <summary>What it became when it last closed.</summary>
+    public ClosedBrick closed { get; private set; }
+
     protected override void AplyReward() { }
 
     protected override void OnRemove(bool addEffect)
@@ -21,5 +24,6 @@ public sealed class CloseBrickController : IceController
         if (!addEffect) return;
         var wall = WallController.Build(WallSets.Of(wallIndex), Owner.Parent, Owner.LocalPosition, WallController.FreeStanding);
         Effects.BrickClose.Play(wall.Owner).Tinted(gc.activeColor);
+        closed = new ClosedBrick(wall, Owner.LocalPosition, wallIndex);
     }
 }

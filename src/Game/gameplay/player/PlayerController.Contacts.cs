@@ -29,7 +29,7 @@ public sealed partial class PlayerController
 
     protected override void OnContactEnded(Collider other)
     {
-        if (other.Tag == Tags.closeBrick) Shatter(other.Owner);
+        if (other.Tag == Tags.closeBrick) CloseBehind(other.Owner.Get<CloseBrickController>());
         else if (other.Tag == Tags.timerWall) MakeSolid(other.Owner.Get<TimerWallController>());
     }
 
@@ -107,6 +107,13 @@ public sealed partial class PlayerController
     }
 
     void BreakIce(SceneObject ice) => Collect(ice.Get<DotController>());
+
+    void CloseBehind(CloseBrickController brick)
+    {
+        brick.RemoveWithEffect(true);
+        // One that closes as the player lands belongs to the dash that has ended.
+        if (Vector2.Distance(position, gc.prevPlayerPosition.Position) > tileHalfSize) closedSinceMarker.Add(brick.closed);
+    }
 
     void MeetTimerWall(TimerWallController wall)
     {

@@ -6,6 +6,9 @@ public sealed partial class PlayerController
     /// <summary>Seconds into the revive's effect at which it flashes and the player appears.</summary>
     const float ReappearDelay = 0.2f;
 
+    /// <summary>A revive opens these again, or it would put the player behind a wall, or inside one.</summary>
+    readonly List<ClosedBrick> closedSinceMarker = [];
+
     SpriteEffect? shield;
 
     /// <summary>The physics step after which the lava last took a shield or the player came back.</summary>
@@ -42,7 +45,8 @@ public sealed partial class PlayerController
     public void Resurect()
     {
         ReturnToMarker();
-        onRotor = gc.playerPrevState.onRotor;
+        foreach (var brick in closedSinceMarker) brick.Reopen();
+        closedSinceMarker.Clear();
         // Trails and sparks stood still with the dead player.
         for (int i = Owner.Children.Count - 1; i >= 0; i--) Owner.Children[i].Find<GameSuperObject>()?.RemoveWithEffect(false);
         trailController = null;
@@ -115,8 +119,10 @@ public sealed partial class PlayerController
         SetMoveDirection(-_moveDirection);
         // The lava has no sides to be set beside: its object merely follows the camera.
         if (align == PositionAlign.Lava && _moveDirection.Y <= 0) return;
-        var clear = hazard.Position + _moveDirection * tileSize;
-        Owner.Position = _moveDirection.X != 0 ? position with { X = clear.X } : position with { Y = clear.Y };
+        float setBack = Vector2.Dot(hazard.Position - position, _moveDirection) + tileSize;
+        // A hazard that struck from behind may have a wall between the player and its far side.
+        if (setBack > 0 && SolidAhead(setBack) is { Collider.Tag: Tags.wall } wall) setBack = wall.Distance;
+        Owner.Position += _moveDirection * setBack;
     }
 
     void EndBounce()
@@ -127,10 +133,16 @@ public sealed partial class PlayerController
         ReturnToMarker();
     }
 
+    void SetMarker()
+    {
+        gc.SavePrevPosition(this);
+        closedSinceMarker.Clear();
+    }
+
     void ReturnToMarker()
     {
         Owner.StandIn(gc.prevPlayerPosition);
-        onTimerWall = gc.playerPrevState.onTimerWall;
+        (onTimerWall, onRotor) = (gc.playerPrevState.onTimerWall, gc.playerPrevState.onRotor);
         MakeSolid(onTimerWall);
     }
 
@@ -139,7 +151,7 @@ public sealed partial class PlayerController
     {
         Owner.Position = teeth.Owner.Position;
         Owner.Angle = teeth.direction.X * 90;
-        gc.SavePrevPosition(this);
+        SetMarker();
         DamageByObject(teeth.Owner, PositionAlign.Player);
     }
 

@@ -113,7 +113,7 @@ public sealed partial class PlayerController
 
     void Land()
     {
-        gc.SavePrevPosition(this);
+        SetMarker();
         Play(landAudio);
     }
 

@@ -159,7 +159,7 @@ public sealed partial class PlayerController : Component
     void Dash(float step)
     {
         trailController?.length += step;
-        Physics.Raycast(position + _moveDirection * tileHalfSize, _moveDirection, step, Layers.StopsDash, out var hit);
+        var hit = SolidAhead(step);
         switch (hit.Collider?.Tag)
         {
             case Tags.wall:
@@ -178,6 +178,13 @@ public sealed partial class PlayerController : Component
                 break;
         }
         Owner.Position += _moveDirection * step;
+    }
+
+    /// <summary>The first that lies within that distance of the player's front edge; without a collider if none does.</summary>
+    RayHit SolidAhead(float distance)
+    {
+        Physics.Raycast(position + _moveDirection * tileHalfSize, _moveDirection, distance, Layers.StopsDash, out var hit);
+        return hit;
     }
 
     void PlayJumpSound()

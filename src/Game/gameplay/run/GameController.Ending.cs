@@ -47,7 +47,8 @@ public sealed partial class GameController
         playerKiller.IfAlive()?.Get<GameSuperObject>().RemoveWithEffect(true);
         playerKiller = null;
 
-        var place = player.Position;
+        // Both where the player died, and where it comes back: a light ball waits exactly there.
+        Vector2[] places = [player.Position, prevPlayerPosition.Position];
         foreach (var bat in Scenes.FindTagged(Tags.bat).Where(IsNear)) bat.Get<GameSuperObject>().RemoveWithEffect(true);
         foreach (var teeth in Scenes.FindTagged(Tags.teeth).Where(IsLevel)) teeth.Get<GameSuperObject>().RemoveWithEffect(true);
         foreach (var ball in Scenes.FindTagged(Tags.lightBall).Where(IsNear)) ball.Get<LightBallController>().ResetPosition();
@@ -55,9 +56,9 @@ public sealed partial class GameController
         RemoveSnakes();
         StartRoutine(ResetLavaAndResurectPlayer());
 
-        bool IsNear(SceneObject danger) => Vector2.Distance(danger.Position, place) < ReviveClearance;
+        bool IsNear(SceneObject danger) => places.Any(place => Vector2.Distance(danger.Position, place) < ReviveClearance);
 
-        bool IsLevel(SceneObject danger) => MathF.Abs(danger.Position.Y - place.Y) < ReviveClearance;
+        bool IsLevel(SceneObject danger) => places.Any(place => MathF.Abs(danger.Position.Y - place.Y) < ReviveClearance);
     }
 
     /// <summary>Books the run's score and progress. Only the first call counts.</summary>

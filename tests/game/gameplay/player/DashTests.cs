@@ -106,6 +106,30 @@ public class DashTests
         Assert.True(run.Dash(Right).IsDead);
     }
 
+    [Fact]
+    public void APlayerWhoIsBouncedBackOntoARotorRidesItAgain()
+    {
+        var run = Play("#       #",
+                       "#^ @ (  #",
+                       "#    #  #",
+                       "#       #").Dash(Right).WithShield().Dash(Left);
+        Assert.Equal((4, 2), run.PlayerCell);
+        Assert.Equal((5, 1), run.Wait(1).PlayerCell);
+    }
+
+    /// <summary>A fish's spikes reach past its sides, so the tile beyond the fish may lie behind a wall.</summary>
+    [Fact]
+    public void ABounceNeverSetsThePlayerBehindAWall()
+    {
+        var run = Play("#######",
+                       "#  #@ #",
+                       "#  &# #",
+                       "#######").WithShield();
+        run.Player.JumpWithDirection(Vector2.UnitX);
+        run.Player.DamageByObject(Scenes.FindFirst<FishController>()!.spikes, PositionAlign.Player);
+        Assert.Equal(run.Start, run.UntilResting().PlayerCell);
+    }
+
     /// <summary>A rotor that has turned by thirty degrees holds the player exactly there.</summary>
     [Fact]
     public void ADashAlongTheSeamBetweenTwoLanesDoesNotSlipThroughTheWall()

@@ -116,4 +116,40 @@ public class EndingTests
         run.Game.Press("revive for coins");
         Assert.Equal([(6, 4)], run.UntilPlayable().CellsOf(Tags.bat));
     }
+
+    /// <summary>While the player is dead, the ball walks on to the last resting place and waits there.</summary>
+    [Fact]
+    public void AReviveAlsoClearsThePlaceThatThePlayerComesBackTo()
+    {
+        var run = Play(new Setup { Saved = new() { Coins = 200 } },
+            "#######^#",
+            "####### #",
+            "####### #",
+            "####### #",
+            "#P@p    #",
+            "#########").Dash(Right, Up);
+        run.Game.Press("revive for coins");
+        run.Until(() => !run.IsDead).Wait(0.5);
+        Assert.Equal(((7, 1), false), (run.PlayerCell, run.IsDead));
+    }
+
+    [Theory]
+    [InlineData("#@ +  ^#", 3)]
+    [InlineData("#+@   ^#", 1)]
+    public void AReviveOpensTheCloseBricksOfTheFatalDash(string row, int column)
+    {
+        var run = Play(new Setup { Saved = new() { Coins = 200 } }, "########", row, "########").Dash(Left, Right);
+        Assert.Contains((column, 1), run.CellsOf(Tags.wall));
+        run.Game.Press("revive for coins");
+        Assert.Equal([(column, 1)], run.UntilPlayable().CellsOf(Tags.closeBrick));
+        Assert.True(run.Wait(0.3).Dash(Right).IsDead);
+    }
+
+    [Fact]
+    public void AReviveLeavesShutWhatClosedBeforeTheLastLanding()
+    {
+        var run = Play(new Setup { Saved = new() { Coins = 200 } }, "####^#", "#### #", "#@ + #", "######").Dash(Right, Up);
+        run.Game.Press("revive for coins");
+        Assert.Contains((3, 1), run.UntilPlayable().CellsOf(Tags.wall));
+    }
 }
