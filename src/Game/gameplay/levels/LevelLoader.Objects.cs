@@ -72,10 +72,13 @@ public sealed partial class LevelLoader
         {
             if (!grid[i].IsTilePlatform()) continue;
             var platform = Take<PlatformController>(PlatformController.Template, i, settings);
-            (platform.moveDirection, platform.bricksMatrix) = (grid[i].Direction(), PlatformController.OneBrick);
+            (platform.moveDirection, platform.bricksMatrix) = (grid[i].Direction(), FindBrickNeighbours());
             platform.Reset();
         }
     }
+
+    /// <summary>The bricks of a cell's platform. Cells that touch don't join, so it is that cell alone.</summary>
+    static byte[,] FindBrickNeighbours() => PlatformController.OneBrick;
 
     void AddOthersTiles(LevelTileType[] grid, SectionSettings settings)
     {

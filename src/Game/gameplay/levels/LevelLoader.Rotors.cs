@@ -1,5 +1,6 @@
 namespace Cinderclimb;
 
+// Rotating blocks, and which cells each carries.
 public sealed partial class LevelLoader
 {
     /// <summary>The rotating block that carries a cell of the grid being built.</summary>

@@ -1,5 +1,6 @@
 namespace Cinderclimb;
 
+// Walls and their neighbour masks, and the hall behind a bonus door.
 public sealed partial class LevelLoader
 {
     /// <summary>Tiles from a bonus door to its zone.</summary>

@@ -15,6 +15,8 @@ public static class TileFamilies
 
     public static bool IsTileWall(this LevelTileType tile) => tile is Wall or WallEmpty or Spikes or MSpikes or BonusWall;
 
+    public static bool IsTileWall(byte code) => ((LevelTileType)code).IsTileWall();
+
     public static bool IsTilePortal(this LevelTileType tile) =>
         tile is >= PortalH1 and <= PortalH7 or >= PortalV1 and <= PortalV7;
 

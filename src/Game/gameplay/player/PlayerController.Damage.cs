@@ -159,7 +159,7 @@ public sealed partial class PlayerController
     {
         GameStateController.instance.touchesEnabled = false;
         gc.ProcessPlayerDeath(killer);
-        Owner.SetParent(gc.Owner);
+        Owner.SetParent(gc.gameLayer);
         var place = align switch
         {
             PositionAlign.Stopper => hazard.Position,
@@ -167,7 +167,7 @@ public sealed partial class PlayerController
             PositionAlign.Lava => new Vector2(position.X, hazard.Position.Y + tileHalfSize),
             _ => position,
         };
-        PlayerEffects.Death.Play(gc.Owner, place).Sparkling(gc.yellowColor, Palette.Ember.WithAlpha(0));
+        PlayerEffects.Death.Play(gc.gameLayer, place).Sparkling(gc.yellowColor, Palette.Ember.WithAlpha(0));
         DetachTrail();
         Owner.Active = false;
         Play(deathAudio);

@@ -59,7 +59,7 @@ public sealed partial class PlayerController : Component
 
     public bool Moving() => !Stopped();
 
-    public bool OnPlatform() => Owner.Parent != gc.Owner;
+    public bool OnPlatform() => Owner.Parent != gc.gameLayer;
 
     public bool StoppedAndFree() => Stopped() && !OnPlatform();
 
@@ -129,7 +129,7 @@ public sealed partial class PlayerController : Component
     public bool JumpWithDirection(Vector2 direction)
     {
         if (!CanJumpWithDirection(direction)) return false;
-        Owner.SetParent(gc.Owner);
+        Owner.SetParent(gc.gameLayer);
         (onTimerWall, onRotor) = (null, null);
         PlayerEffects.Jump.Play(Owner);
         SetMoveDirection(direction);

@@ -32,6 +32,7 @@ public sealed partial class GameController : Component
     public required GatesController gates { get; init; }
 
     public GameHudController hud { private get; set; } = null!;
+    public SceneObject gameLayer => Owner;
     public SceneObject player => playerController.Owner;
     public SceneObject prevPlayerPosition => playerPrevState.Owner;
     public SoundController sc => field = field.IfAlive() ?? SoundController.instance;

@@ -1,5 +1,6 @@
 namespace Cinderclimb;
 
+// The shuttling: what stops the platform, and whom it sweeps up.
 public sealed partial class PlatformController
 {
     const float moveSpeed = 3.33f, cooldown = 0.5f;

@@ -1,5 +1,6 @@
 namespace Cinderclimb;
 
+// The warning, and the slither that swells as the snake nears the player.
 public sealed partial class SnakeController
 {
     /// <summary>The squared distance from which the slither is silent.</summary>
