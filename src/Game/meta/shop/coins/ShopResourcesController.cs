@@ -3,7 +3,7 @@ namespace Cinderclimb;
 /// <summary>The coins page: coins for a rewarded video, a limited number of times a day.</summary>
 public sealed class ShopResourcesController : UiComponent
 {
-    /// <summary>The page is as wide as one card with its margins, so that a lone card stands in the middle of its panel.</summary>
+    /// <summary>One card with its margins, so that a lone card stands in the middle of its panel.</summary>
     public const float PageWidth = 110;
 
     const float ContentHeight = 132, ContentMargin = 7, SocialLockTime = 1;
