@@ -25,8 +25,9 @@ public static class FrameLoop
         Scenes.LoadRequested();
 
         Input.BeginFrame();
-        PointerEvents.Dispatch();
+        // Answers first: a button pressed just as a video ends must meet the game as the video's reward leaves it.
         NativeLink.DeliverMessages();
+        PointerEvents.Dispatch();
         Device.AnswerRequests();
         WebCall.CompleteFinished();
         Hooks.RunFirstFrames();

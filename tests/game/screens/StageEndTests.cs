@@ -60,6 +60,14 @@ public class StageEndTests
     }
 
     [Fact]
+    public void AClickAsTheChestsVideoEndsCantCloseThePopupUnderTheWheel()
+    {
+        var game = EndStage(Play(), won: false).Press(OpenChest);
+        game.Until(() => !game.Channel.IsShowingVideo).Press("str.btn.replay", within: 0).Run(2);
+        Assert.True(Popups.IsUp<StageDefeatController>() && Popups.IsUp<RouletteController>());
+    }
+
+    [Fact]
     public void AStageWithNoDotsShowsAFullBar()
     {
         MazeRun.Play("#####", "#@_X#", "#####").Game.WinWithHalf().Run(1.7);
