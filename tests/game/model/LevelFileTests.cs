@@ -51,6 +51,16 @@ public class LevelFileTests : ModelTest
     }
 
     [Theory]
+    [InlineData(LevelFile.Stages, new byte[] { 0, 1, 1, 3 })]
+    [InlineData(LevelFile.Sections, new byte[0])]
+    public void AFileThatWasCutBetweenTwoRecordsEndsTheGameOnTheSplash(string file, byte[] content)
+    {
+        var game = Simulator.Boot(new Setup { Prepare = () => Assets.Overrides[file] = content });
+        string line = Assert.Single(game.CatchErrors(() => game.Until(() => App.HasFailed)));
+        Assert.StartsWith($"The level file {file} is damaged: it has too few", line);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void DocumentsStandInForAbsentFilesWhichOnlyAnAuthorGetsWritten(bool author)

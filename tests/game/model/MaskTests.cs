@@ -59,5 +59,8 @@ public class MaskTests : ModelTest
         Start();
         Assert.Equal([new(MoreCoins, 20), new(NoSnakes, 0)], Model.MaskFeatures(3));
         Assert.Equal([new(None, 0)], Model.MaskFeatures(99));
+
+        RemoteSettings.Set(RSettings.MaskFeatures + "3", "9:5 7");
+        Assert.Equal([new(NoSnakes, 0)], Model.MaskFeatures(3));
     }
 }

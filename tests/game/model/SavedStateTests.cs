@@ -158,6 +158,10 @@ public class SavedStateTests : ModelTest
 
         Assert.Equal(("english", 0, 40), (Model.currentLanguage, Model.activeMaskInfo.index, Model.coinsCount));
         Assert.Equal((10, 5000, 1), (Model.pwFreezeLevel, Model.pwFreezeUpgradeCost, Model.pwMagnetLevel));
+
+        Start(new SavedGame { Coins = -5, Shields = -1, Entries = { [PrefKeys.FreeSpins] = -3 } });
+        Model.ChangeCoinsCountBy(2, updateCoinsLabels: false);
+        Assert.Equal((2, 0, 0), (Model.coinsCount, Model.pwShieldsCount, Model.freeSpins));
     }
 
     [Fact]

@@ -35,6 +35,13 @@ public class TuningTests : ModelTest
         Assert.Equal(bag, Model.zoneSectionChances(9));
     }
 
+    [Fact]
+    public void HugeWeightsKeepTheirSharesInASmallBag()
+    {
+        Start(new Setup { Tuning = { [RSettings.ZoneSectionChances] = "2000000000:0:1000000000:0:0:0" } });
+        Assert.Equal([new(0, 10_000), new(2, 5000)], Model.zoneSectionChances(0).CountBy(group => group));
+    }
+
     [Theory]
     [InlineData("""{ "ShieldCost": 50, "PlayerSpeed": 7, "UpgradeForAds": 2 }""", 50, 7, true, new string[0])]
     [InlineData("""{ "ShieldCost": 1.5, "PlayerSpeed": "7", "UpgradeForAds": [] }""", 200, 5, false,

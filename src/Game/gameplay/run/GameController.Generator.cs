@@ -32,6 +32,16 @@ public sealed partial class GameController
 
     static bool CoinToss => Rng.Value > 0.5f;
 
+    /// <summary>A list must fill its fixed places, and have one more section to draw.</summary>
+    public static int SectionsNeeded(SectionType type) => type switch
+    {
+        SectionType.Tutorial => 0,
+        SectionType.Begin => FirstOpening + 1,
+        SectionType.BonusRun => FirstRun + 1,
+        SectionType.BonusPipes => FirstPipes + 1,
+        _ => 1,
+    };
+
     public SectionIndex CalculateNextGameSection() => generateBonusSections ? NextBonusSection() : NextZoneSection();
 
     /// <summary>Draws a section that was not used lately. A list is kept in order of use, so it ends up last.</summary>

@@ -69,7 +69,9 @@ public sealed partial class GameController
     {
         float dt = Clock.DeltaTime;
         float pace = IsPowerupActive(Powerup.Freeze) ? 0 : MathF.Min(1, ((playerY - lavaOffesetY) / MercyDistance + 1) / 2);
-        lavaOffesetY = MathF.Max(lavaOffesetY + pace * dt * lavaSpeed, playerY - LongestLag);
+        // However fast it is tuned, no step carries it past the height at which its pace is 0.
+        float highest = MathF.Max(lavaOffesetY, playerY + MercyDistance);
+        lavaOffesetY = Math.Clamp(lavaOffesetY + pace * dt * lavaSpeed, playerY - LongestLag, highest);
         if (lavaSpeed < lavaSpeedMax)
             lavaSpeed = MathF.Min(lavaSpeed + dt * (LavaAcceleration - lavaSpeed * LavaDrag), lavaSpeedMax);
     }

@@ -6,6 +6,9 @@ public sealed partial class GameController
     /// <summary>Tiles from above a snake's last line to where the player releases the next.</summary>
     const int TilesBetweenSnakes = 10;
 
+    /// <summary>Whatever the tuning says: more rows than these are never built above the player.</summary>
+    const int MostSnakeLines = 60;
+
     float snakeCooldown;
     int snakesCount;
 
@@ -55,7 +58,7 @@ public sealed partial class GameController
     {
         int side = CoinToss ? -1 : 1;
         var middle = new Vector2(alignCameraXTarget, snakesSectionsOffset.Y + Rng.Range(6, 9) * tileSize);
-        int lineCount = Rng.Range(dm.snakeCyclesMin(currentZone), dm.snakeCyclesMax(currentZone) + 1);
+        int lineCount = Math.Min(MostSnakeLines, Rng.Range(dm.snakeCyclesMin(currentZone), dm.snakeCyclesMax(currentZone) + 1));
         int spacing = Rng.Range(dm.snakeOffsetMin(currentZone), dm.snakeOffsetMax(currentZone) + 1);
         var lines = new List<SnakeLine>();
         for (int i = 0; i < lineCount; i++, side = -side, middle.Y += spacing * tileSize)

@@ -3,7 +3,7 @@ namespace Cinderclimb;
 // The story stages and the arcade sections, read once at the start. A damaged or missing file ends the game.
 public sealed partial class DataManager
 {
-    const int SectionsCapacity = 110, StagesCapacity = 200;
+    const int SectionsCapacity = 110, StagesCapacity = 200, TutorialStages = 2;
 
     /// <summary>A list for each <see cref="SectionType"/>, with the most recently used section last.</summary>
     public List<byte[]>[] sections { get; private set; } = EmptySections();
@@ -44,6 +44,15 @@ public sealed partial class DataManager
     /// <summary>Appends to the stages already loaded.</summary>
     public void LoadStages() => stages.AddRange(ReadOrFail(() =>
         Assets.Bytes(LevelFile.Stages) is { } file ? LevelFile.ReadStages(file) : ConvertStages()));
+
+    /// <summary>A file that was cut between two records reads well, but may lack mazes that the game can't do without.</summary>
+    public void RequireEssentialMazes()
+    {
+        if (stagesCount < TutorialStages) App.Fail($"The level file {LevelFile.Stages} is damaged: it has too few stages");
+        for (var type = SectionType.Begin; type < SectionType.Count; type++)
+            if (SectionsCountOfType(type) < GameController.SectionsNeeded(type))
+                App.Fail($"The level file {LevelFile.Sections} is damaged: it has too few sections of the type {type}");
+    }
 
     static List<byte[]>[] EmptySections() =>
         [.. Enumerable.Range(0, (int)SectionType.Count).Select(_ => new List<byte[]>(SectionsCapacity))];

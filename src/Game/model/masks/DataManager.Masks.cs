@@ -53,7 +53,8 @@ public sealed partial class DataManager
     public MaskFeature[] MaskFeatures(int maskIndex) =>
     [
         .. KindsAndValues(RSettings.GetString(Invariant($"{RSettings.MaskFeatures}{maskIndex}")))
-            .Select(feature => new MaskFeature((MaskFeatureType)feature.Kind, feature.Value)),
+            .Select(feature => new MaskFeature((MaskFeatureType)feature.Kind, feature.Value))
+            .Where(feature => Enum.IsDefined(feature.type)),
     ];
 
     /// <summary>On sale now. That ends with its purchase, so ask <see cref="IsMaskPurchased"/> first.</summary>

@@ -35,7 +35,8 @@ public sealed partial class DataManager
     MissionInfo[]? EasiestNewMissions(int[] heldTypes)
     {
         var completed = CompletedMissions();
-        return Enumerable.Range(0, Math.Max(0, RSettings.GetInt(RSettings.MissionsTypesCount))).Except(heldTypes)
+        int types = Math.Clamp(RSettings.GetInt(RSettings.MissionsTypesCount), 0, Enum.GetValues<MissionType>().Length);
+        return Enumerable.Range(0, types).Except(heldTypes)
             .SelectMany(type => MissionTargets(type).Select((_, step) => new MissionInfo(type, step)))
             .Where(mission => !completed.ContainsKey(mission.Key))
             .GroupBy(mission => mission.index)

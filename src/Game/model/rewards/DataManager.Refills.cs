@@ -19,13 +19,13 @@ public sealed partial class DataManager
         get
         {
             CollectDueChests();
-            Log.Info($"freeSpins get: {Prefs.GetInt(PrefKeys.FreeSpins)}");
-            return Prefs.GetInt(PrefKeys.FreeSpins);
+            Log.Info($"freeSpins get: {Stock(PrefKeys.FreeSpins)}");
+            return Stock(PrefKeys.FreeSpins);
         }
         set
         {
             Log.Info($"freeSpins set: {value}");
-            int before = Prefs.GetInt(PrefKeys.FreeSpins);
+            int before = Stock(PrefKeys.FreeSpins);
             Prefs.SetInt(PrefKeys.FreeSpins, value);
             if (roulettePlaysCount == 0 || value < before && before == spinMax)
             {
@@ -72,7 +72,7 @@ public sealed partial class DataManager
     void CollectDueChests()
     {
         var time = TimeManager.Instance;
-        int waiting = Prefs.GetInt(PrefKeys.FreeSpins), cooldown = spinCooldown;
+        int waiting = Stock(PrefKeys.FreeSpins), cooldown = spinCooldown;
         if (waiting >= spinMax || !time.IsReady() || cooldown == 0) return;
         int periods = time.ElapsedTimeForKey(ChestTimestamp) / cooldown;
         if (periods < 1) return;

@@ -10,10 +10,10 @@ public sealed partial class DataManager
 
     public static event Action? OnCoinsChanged;
 
-    public int coinsCount => Prefs.GetInt(PrefKeys.Coins) + _tutorCoins;
+    public int coinsCount => Stock(PrefKeys.Coins) + _tutorCoins;
 
     /// <summary>The saved shields, without <see cref="tutorShields"/>.</summary>
-    public int pwShieldsCount { get => Prefs.GetInt(PrefKeys.Shields); set => Prefs.SetInt(PrefKeys.Shields, value); }
+    public int pwShieldsCount { get => Stock(PrefKeys.Shields); set => Prefs.SetInt(PrefKeys.Shields, value); }
 
     public int pwCoinAddictLevel
     {
@@ -33,13 +33,16 @@ public sealed partial class DataManager
     /// <summary>False, with nothing changed, when the saved coins don't cover a charge.</summary>
     public bool ChangeCoinsCountBy(int value, bool updateCoinsLabels)
     {
-        long balance = (long)Prefs.GetInt(PrefKeys.Coins) + value;
+        long balance = (long)Stock(PrefKeys.Coins) + value;
         if (value < 0 && balance < 0) return false;
         if (!tutorialComplete) _tutorCoins += value;
         else if (value != 0) Prefs.SetInt(PrefKeys.Coins, int.CreateSaturating(balance));
         if (updateCoinsLabels) OnCoinsChanged?.Invoke();
         return true;
     }
+
+    /// <summary>How many of something the player has. Only a damaged file holds fewer than none.</summary>
+    static int Stock(string key) => Math.Max(0, Prefs.GetInt(key));
 
     static int PowerupLevel(string key) => Math.Clamp(Prefs.GetInt(key), 1, HighestPowerupLevel);
 }

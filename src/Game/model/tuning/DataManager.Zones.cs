@@ -5,6 +5,9 @@ public sealed partial class DataManager
 {
     const int SectionGroups = 6;
 
+    /// <summary>Weights above this are all scaled down, or the bag could outgrow the memory.</summary>
+    const int GreatestWeight = 10_000;
+
     public int snakesCountMin(int zoneIndex) => IntAt(RSettings.SnakesCountMin, zoneIndex);
     public int snakesCountMax(int zoneIndex) => IntAt(RSettings.SnakesCountMax, zoneIndex);
     public int snakeCyclesMin(int zoneIndex) => IntAt(RSettings.SnakeCyclesMin, zoneIndex);
@@ -38,6 +41,7 @@ public sealed partial class DataManager
     {
         int[] weights = ReadInts(RSettings.GetString(RSettings.ZoneSectionChances, zoneIndex, clampIndex: true), ':');
         if (weights.Length != SectionGroups || weights.Sum(weight => (long)weight) <= 0) return [0];
-        return [.. weights.SelectMany((weight, group) => Enumerable.Repeat(group, Math.Max(0, weight)))];
+        int divisor = 1 + (weights.Max() - 1) / GreatestWeight;
+        return [.. weights.SelectMany((weight, group) => Enumerable.Repeat(group, Math.Max(0, weight / divisor)))];
     }
 }

@@ -26,6 +26,7 @@ public sealed class SplashScreenController(SplashLogos logos) : Component
         yield return Wait.For(logos.FadeIn());
 
         DataManager.Instance.LoadGameStagesAndSections();
+        DataManager.Instance.RequireEssentialMazes();
         PoolFilling.Fill();
         yield return Wait.Seconds(HoldTime);
 

@@ -52,6 +52,14 @@ public class LavaTests
         static float RiseInASecond(MazeRun run) => (-LavaTiles(run) + LavaTiles(run.Wait(1))) * Tile;
     }
 
+    [Fact]
+    public void NoTuningCarriesItFarPastThePlayer()
+    {
+        var run = TestClimb.Start(new Setup { Tuning = { [RSettings.LavaSpeedInit] = 1000 } }).Swipe(Right);
+        run.Until(() => run.IsDead).Wait(0.1);
+        Assert.InRange(LavaTiles(run), -1, 3.1);
+    }
+
     /// <summary>The speeds make the lava arrive in frames with and without a physics step after them.</summary>
     [Fact]
     public void AShieldAlwaysDrivesItBack()
