@@ -25,12 +25,12 @@ public sealed class StageWalk
         }
     }
 
-    /// <summary>The next swipe of a way past the pickups to the exit, planned anew if the player has left it.</summary>
+    /// <summary>The next swipe of a way past the pickups to the exit, planned anew if the player has left it; or none.</summary>
     public SDirection Onwards()
     {
         if (!plan.TryPeek(out var next) || next.From.Cell != Here.Cell)
             plan = new(new RoutePlanner(new MoveGraph(map, Here), [.. goals]).Plan([]).Moves);
-        var move = plan.Dequeue();
+        if (!plan.TryDequeue(out var move)) return SDirection.None;
         goals.ExceptWith(move.Cells);
         return move.Swipe;
     }

@@ -10,6 +10,11 @@ return args switch
     ["mazes", Mazes.ShareOption, var command, .. var files] => Mazes.RunShare(command, files),
     ["mazes", (Mazes.Check or Mazes.Solve) and var command, .. var names] => Mazes.Run(command, names),
     ["mazes", .. var names] => Mazes.Run(Mazes.Prove, names),
+    ["soak"] => Soak.Run(isLong: false),
+    ["soak", "long"] => Soak.Run(isLong: true),
+    ["soak", Soak.ShareOption, .. var trials] => Soak.RunShare(trials),
+    ["soak", Kills.VictimOption, var folder] => Kills.SaveForEver(folder),
+    ["soak", var kind, var numbers] when Soak.IsKind(kind) => Soak.Run(kind, numbers),
 
     _ => Usage(),
 };
@@ -21,6 +26,8 @@ static int Usage()
                mazes [NAME...]       prove the stages: the rules, then their stored swipes in the real game
                mazes check [NAME...] only the rules, which the grid alone can tell
                mazes solve [NAME...] search for the swipes anew, and store them
+               soak [long]           wear the game in: for about a minute, or in full
+               soak KIND N[..M]      replay trials: play, prefs, tuning, levels or kill by seed, runs or climb by length
         """);
     return 2;
 }

@@ -13,10 +13,16 @@ static class Workers
         return [.. outputs.SelectMany(output => output.Result.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))];
     }
 
-    static async Task<string> Run(string[] arguments)
+    /// <summary>Another copy of this program, whose output the caller must read.</summary>
+    public static Process Start(string[] arguments)
     {
         string program = Path.Combine(AppContext.BaseDirectory, typeof(Workers).Assembly.GetName().Name!);
-        using var worker = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+    }
+
+    static async Task<string> Run(string[] arguments)
+    {
+        using var worker = Start(arguments);
         string output = await worker.StandardOutput.ReadToEndAsync();
         await worker.WaitForExitAsync();
         return output;

@@ -15,6 +15,8 @@ public sealed class SceneObjectsPool : SingletonV2<SceneObjectsPool>
 
     public int OutstandingCount => objectsOutsidePool.Count;
 
+    public IEnumerable<SceneObject> ParkedObjects => objectsPool.Values.SelectMany(parked => parked);
+
     /// <summary>Parks new copies in place of any that were parked under the template's name.</summary>
     public void PreloadGameObjects(Template template, int count)
     {

@@ -10,7 +10,7 @@ public sealed partial class GameController
     const int GentleZones = 2;
 
     /// <summary>In tiles.</summary>
-    const int ShaftWidth = 11, RunZoneWidth = 3, BonusZoneDistance = 127, FloorBelowLanding = 7;
+    public const int ShaftWidth = 11, RunZoneWidth = 3, BonusZoneDistance = 127, FloorBelowLanding = 7;
 
     const float ZoneColorDelay = 0.3f;
 

@@ -38,6 +38,11 @@ public static partial class RSettings
     public static void SetDefault(string key, double value) => Floats[key] = (float)value;
     public static void SetDefault(string key, string value) => Texts[key] = value;
 
+    /// <summary>In the form of remote-settings.json.</summary>
+    internal static Dictionary<string, object> AllDefaults() => Ints.Select(entry => (entry.Key, (object)(double)entry.Value))
+        .Concat(Floats.Select(entry => (entry.Key, (object)(double)entry.Value)))
+        .Concat(Texts.Select(entry => (entry.Key, (object)entry.Value))).ToDictionary();
+
     static void InitDictionaries() => (iDefault, fDefault, sDefault) = ([], [], []);
 
     static T Filled<T>(ref T? table) where T : class

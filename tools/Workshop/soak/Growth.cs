@@ -1,0 +1,38 @@
+namespace Cinderclimb.Workshop;
+
+/// <summary>Readings of the scene's size and of the managed heap, taken at even intervals through a long trial.</summary>
+sealed class Growth
+{
+    const double MostMegabytes = 64;
+
+    /// <summary>The pool grows to the most that was ever in play, and a climb's sections differ, so flat is not quite level.</summary>
+    const double Flat = 1.1;
+
+    readonly List<double> live = [], all = [], heap = [];
+
+    public void Read()
+    {
+        int inPool = Size(SceneObjectsPool.Instance.poolObjectTransform);
+        live.Add(Scenes.ObjectCount - inPool);
+        all.Add(Scenes.ObjectCount);
+        heap.Add(GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+    }
+
+    /// <summary>Compares the last quarter of the readings with the second. The first is for warming up.</summary>
+    public void Judge(Outcome outcome)
+    {
+        var grown = new[] { ("live objects", live), ("objects, with the parked", all), ("heap in MB", heap) }
+            .Count(gauge => HasGrown(gauge.Item1, gauge.Item2, outcome));
+        if (grown > 0) throw new SimulationException($"Not flat: {string.Join("; ", outcome.Notes)}");
+        if (heap.Max() >= MostMegabytes) throw new SimulationException($"The heap reached {heap.Max():0} MB");
+    }
+
+    static bool HasGrown(string name, List<double> readings, Outcome outcome)
+    {
+        double[] quarters = [.. readings.Index().GroupBy(at => at.Index * 4 / readings.Count, at => at.Item).Select(Enumerable.Average)];
+        outcome.Notes.Add($"{name}, by quarter: {string.Join(", ", quarters.Select(mean => $"{mean:0.#}"))}; at most {readings.Max():0.#}");
+        return quarters[3] > quarters[1] * Flat;
+    }
+
+    static int Size(SceneObject tree) => 1 + tree.Children.Sum(Size);
+}

@@ -1,0 +1,45 @@
+namespace Cinderclimb.Workshop;
+
+/// <summary>The trials that look for growth in a game that is never restarted.</summary>
+static class Wear
+{
+    const double RunSeconds = 10;
+
+    /// <summary>The buttons that lead to the hub, the most direct first.</summary>
+    static readonly string[] WaysHome = ["str.btn.exit", "home", "close", "str.btn.close", "str.btn.ok", "str.btn.claim", "str.btn.later"];
+
+    /// <summary>Stages and climbs by turns, each played at random and followed by the hub.</summary>
+    public static void Runs(Outcome outcome)
+    {
+        var random = new Random(1);
+        var saved = new SavedGame { Coins = 60_000, Shields = 10, StagesCleared = MazeFile.Stages.Count };
+        var sitting = new Sitting(Hub.Open(new Setup { Saved = saved }, _ => PoolFilling.Fill()), new Outcome("", 0));
+        var (player, growth, dm) = (new RandomPlayer(sitting, random) { Restarts = false }, new Growth(), DataManager.Instance);
+
+        // Every stage that is played at all is played by the end of the second quarter, so that the pool has seen the largest.
+        int stages = Math.Clamp(outcome.Number / 4, 1, dm.stagesCount);
+        for (int run = 0; run < outcome.Number; run++)
+        {
+            dm.activeStage = run % 2 == 0 ? run / 2 % stages * dm.stagesCount / stages : -1;
+            Hub.Screen.PlayGame();
+            player.Play(RunSeconds);
+            GoHome(sitting);
+            growth.Read();
+        }
+        outcome.Notes.Add($"{outcome.Number} runs, read on the hub after each");
+        growth.Judge(outcome);
+    }
+
+    static void GoHome(Sitting sitting)
+    {
+        sitting.FrameTime = () => Simulator.FrameTime;
+        for (double end = sitting.Seconds + 120, idleSince = sitting.Seconds; sitting.Seconds < idleSince + 1; sitting.Step(10))
+        {
+            if (sitting.Seconds > end) throw new SimulationException($"No way to the hub from {string.Join(", ", Popups.Buttons())}");
+            if (Hub.IsIdle && !sitting.Game.Channel.IsShowingVideo) continue;
+            idleSince = sitting.Seconds;
+            if (WaysHome.Intersect(Popups.Buttons()).FirstOrDefault() is { } way) sitting.Game.Press(way);
+            else Input.PostBack();
+        }
+    }
+}

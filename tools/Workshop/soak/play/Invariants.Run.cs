@@ -1,0 +1,47 @@
+namespace Cinderclimb.Workshop;
+
+// The run, and the player's place in its maze.
+sealed partial class Invariants
+{
+    const float Tile = DataManager.tileSize;
+
+    /// <summary>Tiles from the middle of the climb's shaft to its side walls.</summary>
+    const int ShaftReach = LevelFile.SectionWidth / 2;
+
+    void CheckRun(GameController? run, GameStateController manager)
+    {
+        bool uncovered = run != null && !manager.AnyPopupOpen;
+        Passes(uncovered && run is not { gamePaused: false, touchesEnabled: true }, "The run takes no swipes");
+        Passes(run is { gamePaused: false, RunEnding: false } && manager.AnyPopupOpen, "The run goes on under a popup", within: 1);
+
+        bool playing = run is { gamePaused: false, RunEnding: false, player.Active: true } && Clock.TimeScale > 0;
+        Passes(playing && run!.playerController.Moving() && !run.touchesEnabled, "The player flies unsteered");
+        if (!playing) return;
+
+        var place = run!.playerController.position;
+        if (Physics.Raycast(place, Vector2.UnitY, 0, Layers.WallsMask, out var hit) && hit.Collider.Tag != Tags.ice
+            && Vector2.Distance(hit.Object.Position, place) < Tile * 0.45f)
+            Fail($"The player is inside {hit.Object.Name} at {place / Tile}");
+        if (!(DataManager.Instance.activeStage < 0 ? IsInClimb(run) : IsInStage(place / Tile)))
+            Fail($"The player is outside the maze at {place / Tile}");
+    }
+
+    /// <param name="cell">Counted from the entrance.</param>
+    static bool IsInStage(Vector2 cell)
+    {
+        var stage = DataManager.Instance.StageInfo(DataManager.Instance.activeStage);
+        var (row, column) = Math.DivRem(Array.IndexOf(stage.tiles, (byte)LevelTileType.Enter), stage.width);
+        return new Rect(-column, -row, stage.width - 1, stage.height - 1).Contains(cell);
+    }
+
+    /// <summary>The shafts stand a hall's length apart, and only the dash through a bonus door passes between them.</summary>
+    static bool IsInClimb(GameController run)
+    {
+        var cell = run.playerController.position / Tile;
+        bool inShaft = Math.Abs(Math.IEEERemainder(cell.X, GameController.BonusZoneDistance)) < ShaftReach;
+        bool inHall = run.bonusZoneActive != GameController.NoBonusZone && run.playerController.mDirection.ToVector().X != 0;
+        bool passingDoor = run.playerController.mDirection.ToVector().X != 0
+            && Math.Abs(Math.IEEERemainder(cell.X, GameController.BonusZoneDistance)) < ShaftReach + 1;
+        return (inShaft || inHall || passingDoor) && cell.Y < run.levelLoader.newTilesOffset.Y / Tile;
+    }
+}
