@@ -34,6 +34,10 @@ public class StageRulesTests
     public void ALessonMustTeachAndScore(int number, string drawing, string fault) =>
         Assert.Contains(Faults(drawing, number), found => found.Contains(fault, StringComparison.Ordinal));
 
+    [Fact]
+    public void ARiderWhoIsStuckInAPocketCanLetGo() =>
+        Assert.Empty(Faults("########/#_######/#⇒    ##/#.######/#@***.X#/########", AnyStage));
+
     [Theory]
     [InlineData(48, true)]
     [InlineData(49, false)]

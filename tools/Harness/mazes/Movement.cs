@@ -19,7 +19,7 @@ public sealed class Movement(MazeMap map)
 
     public IEnumerable<Move> From(Spot spot) => Swipes.SelectMany(swipe => Dashes(spot, swipe)).Concat(Waits(spot));
 
-    /// <summary>Every way in which a swipe can end. Several only where platforms cross it; none into a wall.</summary>
+    /// <summary>Every way in which a swipe can end. Several only where platforms cross it; none if nothing changes.</summary>
     public IEnumerable<Move> Dashes(Spot start, SDirection swipe)
     {
         var way = Cell.Of(swipe.ToVector());
@@ -40,8 +40,10 @@ public sealed class Movement(MazeMap map)
             }
             if (IsBlocked(next, now) || now.Timers?.Holds(next, Elapsed()) == true)
             {
-                bool matters = tile == TimerWall || map.RotorAt(next, now.Phase) != null;
-                if (flown.Count > 0) yield return End(Ending.Rest, now with { Footing = matters ? next : null });
+                // A dash that goes nowhere still takes hold of a rotor, or lets go of what the player rode.
+                bool turns = map.RotorAt(next, now.Phase) != null;
+                if (flown.Count > 0 || turns || start.Footing != null)
+                    yield return End(Ending.Rest, now with { Footing = turns || tile == TimerWall ? next : null });
                 yield break;
             }
             foreach (var track in map.Tracks.Where(track => track != start.Track && track.Contains(next)))
