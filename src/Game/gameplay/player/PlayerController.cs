@@ -71,18 +71,6 @@ public sealed partial class PlayerController : Component
 
     protected override void OnEnabled() => GameController.OnSwipe += ProcessSwipe;
 
-    protected override void OnPhysicsStep()
-    {
-        if (gc.gamePaused) return;
-        if (skipUpdate)
-        {
-            skipUpdate = false;
-            return;
-        }
-        if (Moving()) Dash(moveSpeed * Clock.DeltaTime);
-        if (running && !disabled) Owner.Position += new Vector2(0, runSpeed * Clock.DeltaTime);
-    }
-
     protected override void OnFrame()
     {
         if (gc.gamePaused) return;
@@ -97,6 +85,21 @@ public sealed partial class PlayerController : Component
     }
 
     protected override void OnDisabled() => GameController.OnSwipe -= ProcessSwipe;
+
+    /// <summary>
+    /// One physics step. The run calls it, so that the player always moves before the level objects do. A hook of its
+    /// own would come after theirs once a revive has enabled it again, and platforms would catch every jump off them.
+    /// </summary>
+    public void Move()
+    {
+        if (skipUpdate)
+        {
+            skipUpdate = false;
+            return;
+        }
+        if (Moving()) Dash(moveSpeed * Clock.DeltaTime);
+        if (running && !disabled) Owner.Position += new Vector2(0, runSpeed * Clock.DeltaTime);
+    }
 
     public void ResetState(PlayerState state)
     {

@@ -112,7 +112,8 @@ public sealed partial class GameController
     {
         // The player comes back where the fatal dash began, which may lie far below where it ended.
         float lowest = MathF.Min(playerController.position.Y, prevPlayerPosition.Position.Y);
-        float target = MathF.Max(lowest, 0) - SafeDistance;
+        // It sinks below its first height only for a player who rested that far down.
+        float target = MathF.Min(MathF.Max(lowest, 0) - SafeDistance, prevPlayerPosition.Position.Y - MercyDistance);
         while (SinkLava(target)) yield return Wait.NextFrame;
         yield return Wait.NextFrame;
         player.Active = true;

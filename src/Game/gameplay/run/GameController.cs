@@ -92,6 +92,7 @@ public sealed partial class GameController : Component
         UpdateCamera();
         PlaceWind();
         UpdateLava();
+        if (playerController.IsRunning) playerController.Move();
     }
 
     protected override void OnFrame()

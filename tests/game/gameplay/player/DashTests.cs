@@ -143,6 +143,21 @@ public class DashTests
         }
     }
 
+    [Fact]
+    public void ARevivedPlayerStillGetsOffAPlatformThatPushesIt()
+    {
+        var run = Play(new Setup { Saved = new() { Coins = 200 } },
+            "############",
+            "###        #",
+            "##        ⇒#",
+            "#^@#########").Dash(Left);
+        run.Game.Press("revive for coins");
+        var platform = Scenes.FindFirst<PlatformController>()!;
+        run.UntilPlayable().Until(() => !platform.stopped).Until(() => platform.stopped && platform.moveDirection.X > 0);
+        run.Dash(Up, Right).Until(() => !platform.stopped).Dash(Up);
+        Assert.Equal((2, false), (run.PlayerCell.Y, run.Player.OnPlatform()));
+    }
+
     /// <summary>One of these moments is the platform's last step before the wall.</summary>
     [Fact]
     public void APlatformThatCatchesThePlayerNeverSetsItIntoTheWall()

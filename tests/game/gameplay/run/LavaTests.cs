@@ -95,6 +95,17 @@ public class LavaTests
     }
 
     [Fact]
+    public void AReviveSinksItBelowItsFirstHeightForAPlayerWhoLandedDownThere()
+    {
+        var run = Play(["lava 100", "#@ #", .. Enumerable.Repeat("## #", 6), "#  #", .. Enumerable.Repeat("# ##", 6), "####"]);
+        run.Dash(Right, Down).Controller.InvertLava();
+        run.Wait(0.3).Dash(Left, Down).Until(() => run.IsDead);
+        run.Model.ChangeCoinsCountBy(200, true);
+        run.Game.Press("revive for coins");
+        Assert.Equal((false, (1, 1)), (run.Until(() => !run.IsDead).Wait(1).IsDead, run.PlayerCell));
+    }
+
+    [Fact]
     public void ThePicturePaintsItUpToItsLine()
     {
         var run = InShaft(50).Dash(Right).Wait(1.5);
