@@ -48,6 +48,7 @@ public static class FrameLoop
         Hooks.RunFirstFrames();
         Hooks.Run(Hook.Layout);
         Scenes.DestroyMarked();
+        CommitQueue.Flush();
         if (Draws) Draw();
         Gui.EndFrame();
         Routine.ResumeAtEndOfFrame();

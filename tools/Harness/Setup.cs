@@ -11,6 +11,7 @@ public sealed record Setup
     public (int Width, int Height) Screen { get; init; } = (Engine.Screen.DefaultWidth, Engine.Screen.DefaultHeight);
     public string SystemLanguage { get; init; } = "English";
     public Platform Platform { get; init; } = Platform.Desktop;
+    public string Identifier { get; init; } = "";
     public bool IsDebugBuild { get; init; }
     public DeviceProfile Device { get; init; } = new();
     public IPrefsStorage Prefs { get; init; } = new MemoryPrefsStorage();

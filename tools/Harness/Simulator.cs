@@ -26,6 +26,7 @@ public sealed partial class Simulator
         var host = new Host
         {
             Platform = setup.Platform,
+            Identifier = setup.Identifier,
             IsDebugBuild = setup.IsDebugBuild,
             Device = setup.Device,
             SystemLanguage = setup.SystemLanguage,

@@ -3,7 +3,7 @@ namespace Cinderclimb.Desktop;
 /// <summary>Draws the engine's batches with an SDL renderer.</summary>
 sealed unsafe class BatchRenderer(SDL_Renderer* renderer)
 {
-    readonly Dictionary<Texture, nint> uploaded = [];
+    readonly Dictionary<Texture, (nint Copy, Bitmap Of)> uploaded = [];
 
     public void Draw(DrawList picture, Rect area)
     {
@@ -28,8 +28,13 @@ sealed unsafe class BatchRenderer(SDL_Renderer* renderer)
             {
                 Blend.Add => SDL_BlendMode.SDL_BLENDMODE_ADD,
                 Blend.Multiply => SDL_BlendMode.SDL_BLENDMODE_MUL,
+                Blend.Premultiplied => SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
                 _ => SDL_BlendMode.SDL_BLENDMODE_BLEND,
             });
+            var edges = batch.Texture.Wrap == TextureWrap.Clamp
+                ? SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP
+                : SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_AUTO;
+            SDL_SetRenderTextureAddressMode(renderer, edges, edges);
             // The engine's vertex is laid out like SDL's.
             fixed (Vertex* vertices = picture.Vertices(batch))
             fixed (int* indices = picture.Indices(batch))
@@ -43,20 +48,27 @@ sealed unsafe class BatchRenderer(SDL_Renderer* renderer)
         return new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)size.X, h = (int)size.Y };
     }
 
-    SDL_Texture* Upload(Texture image)
+    SDL_Texture* Upload(Texture source)
     {
-        if (uploaded.TryGetValue(image, out nint known)) return (SDL_Texture*)known;
+        var image = source.Content;
+        if (uploaded.TryGetValue(source, out var known))
+        {
+            if (ReferenceEquals(known.Of, image)) return (SDL_Texture*)known.Copy;
+            SDL_DestroyTexture((SDL_Texture*)known.Copy);
+            uploaded.Remove(source);
+        }
         FreeDestroyed();
         var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, image.Width, image.Height);
         fixed (byte* pixels = image.Pixels) SDL_UpdateTexture(texture, null, (nint)pixels, image.Width * 4);
-        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        uploaded[image] = (nint)texture;
+        SDL_SetTextureScaleMode(texture,
+            source.Filter == TextureFilter.Linear ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        uploaded[source] = ((nint)texture, image);
         return texture;
     }
 
     void FreeDestroyed()
     {
-        foreach (var (image, texture) in uploaded)
+        foreach (var (image, (texture, _)) in uploaded)
         {
             if (!image.IsDestroyed) continue;
             SDL_DestroyTexture((SDL_Texture*)texture);

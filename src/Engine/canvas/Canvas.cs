@@ -8,6 +8,17 @@ public sealed class Canvas : UiComponent
 
     static List<Canvas> All => field ??= [];
 
+    /// <summary>A higher layer is drawn on top; within one layer, the canvas that was enabled later.</summary>
+    public sbyte SortingLayer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (All.Remove(this)) Enlist();
+        }
+    }
+
     /// <summary>Where a point of a canvas, given in the world, lies on the screen.</summary>
     public static Vector2 ToScreen(Vector2 world) => world * Camera.Zoom + Screen.Size / 2;
 
@@ -22,7 +33,7 @@ public sealed class Canvas : UiComponent
     }
 
     protected override void OnCreated() => Owner.LocalScale = new Vector2(Scale);
-    protected override void OnEnabled() => All.Add(this);
+    protected override void OnEnabled() => Enlist();
     protected override void OnDisabled() => All.Remove(this);
 
     internal static void DrawAll(Painter painter)
@@ -33,6 +44,8 @@ public sealed class Canvas : UiComponent
             Draw(canvas.Owner, painter, Camera.Projection);
         }
     }
+
+    void Enlist() => All.Insert(All.FindLastIndex(other => other.SortingLayer <= SortingLayer) + 1, this);
 
     static void Draw(SceneObject node, Painter painter, in Affine projection)
     {

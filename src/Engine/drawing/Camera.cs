@@ -1,11 +1,13 @@
 namespace Cinderclimb.Engine;
 
 /// <summary>The orthographic view of the world. It follows its object's position and angle.</summary>
-public sealed class Camera : Component
+public sealed partial class Camera : Component
 {
     public const float DefaultHalfHeight = 1.42f;
 
-    /// <summary>Order in the upper half, place in the hook list in the lower: sorting these is a stable sort.</summary>
+    const int PlaceBits = 24, OrderBits = 32;
+
+    /// <summary>From the highest bits down: layer, order, place in the hook list. Sorting these is a stable sort.</summary>
     readonly List<long> visible = [];
 
     public static Camera? Main { get; private set; }
@@ -42,10 +44,10 @@ public sealed class Camera : Component
         painter.View = Projection * eye.Inverse;
 
         var renderers = Hooks.Takers(Hook.Draw);
-        Cull(renderers, eye.Apply(Rect.Around(Vector2.Zero, Screen.Size / Zoom)).Grow(Smoothing.Margin));
+        Cull(renderers, eye.Apply(Rect.Around(Vector2.Zero, EnterViewport(painter))).Grow(Smoothing.Margin));
         foreach (long key in visible)
         {
-            var renderer = (Renderer)renderers[(int)key]!;
+            var renderer = At(renderers, key);
             painter.Transform = painter.View * renderer.Owner.DrawnPose();
             painter.Blend = renderer.Blend;
             Hooks.Call(renderer, static (renderer, painter) => ((Renderer)renderer).Draw(painter), painter);
@@ -59,6 +61,8 @@ public sealed class Camera : Component
         }
     }
 
+    static Renderer At(ArraySegment<Component?> renderers, long key) => (Renderer)renderers[(int)key & (1 << PlaceBits) - 1]!;
+
     void Cull(ArraySegment<Component?> renderers, Rect view)
     {
         Vector2 center = view.Center, half = view.Size / 2;
@@ -69,8 +73,9 @@ public sealed class Camera : Component
             ref readonly var pose = ref renderer.Owner.LocalToWorld;
             if (Math.Abs(pose.Y - center.Y) > half.Y + reach * (Math.Abs(pose.Xy) + Math.Abs(pose.Yy))) continue;
             if (Math.Abs(pose.X - center.X) > half.X + reach * (Math.Abs(pose.Xx) + Math.Abs(pose.Yx))) continue;
-            visible.Add((long)renderer.Order << 32 | (uint)i);
+            visible.Add(((long)renderer.SortingLayer << OrderBits) + renderer.Order << PlaceBits | (uint)i);
         }
         visible.Sort();
+        if (RanksRenderers) SortByRank(renderers);
     }
 }

@@ -7,15 +7,15 @@ public sealed class DrawList
     public record struct Batch(Texture Texture, Blend Blend, Rect? Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
 
     readonly List<Batch> batches = [];
-    readonly Painter painter;
     Vertex[] vertices = new Vertex[4096];
     int[] indices = new int[6144];
     int vertexCount, indexCount;
 
-    public DrawList() => painter = new Painter(this);
+    public DrawList() => Painter = new Painter(this);
 
     public Color Background { get; private set; }
     public IReadOnlyList<Batch> Batches => batches;
+    internal Painter Painter { get; }
 
     public ReadOnlySpan<Vertex> Vertices(in Batch batch) => vertices.AsSpan(batch.FirstVertex, batch.VertexCount);
     public ReadOnlySpan<int> Indices(in Batch batch) => indices.AsSpan(batch.FirstIndex, batch.IndexCount);
@@ -26,8 +26,8 @@ public sealed class DrawList
         Background = background;
         batches.Clear();
         vertexCount = indexCount = 0;
-        painter.Reset();
-        return painter;
+        Painter.Reset();
+        return Painter;
     }
 
     /// <summary>Adds triangles over <paramref name="corners"/> new vertices, which the caller fills in.</summary>

@@ -24,6 +24,10 @@ public sealed class Font
     public string Name { get; }
     public Texture Texture { get; }
 
+    /// <summary>The glyphs of single characters.</summary>
+    internal IEnumerable<(char Character, Glyph Glyph)> Characters =>
+        glyphs.Where(entry => entry.Key is >= 0 and <= char.MaxValue).Select(entry => ((char)entry.Key, entry.Value));
+
     /// <summary>Whether every character of the text has a glyph.</summary>
     public bool Covers(ReadOnlySpan<char> text)
     {

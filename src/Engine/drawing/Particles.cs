@@ -15,6 +15,9 @@ public sealed class Particles : Renderer
     /// <summary>Shown one after the other over a particle's life.</summary>
     public required IReadOnlyList<Sprite> Frames { get; init; }
 
+    /// <summary>When set, a particle shows the part of its texture that the material selects, in place of the frames.</summary>
+    public Material? Material { get; set { field = value; Camera.RanksRenderers = true; } }
+
     /// <summary>Particles born at once on <see cref="Play"/>.</summary>
     public int Burst { get; init; }
 
@@ -38,6 +41,8 @@ public sealed class Particles : Renderer
     public (Color Birth, Color Death) ColorOverLifetime { get; set; } = (Color.White, Color.White);
     public bool Emitting { get; set; }
     public int Count => particles.Count;
+
+    internal override (int Queue, float Nearness) Rank => (Material?.RenderQueue ?? 0, 0);
 
     protected internal override float Reach => particles.Count > 0 ? float.PositiveInfinity : -1;
 
@@ -72,11 +77,12 @@ public sealed class Particles : Renderer
         foreach (var particle in particles)
         {
             float progress = particle.Age / particle.Life;
-            var sprite = Frames[(int)(progress * Frames.Count)];
             const float unit = 1 / Sprite.PixelsPerUnit;
             painter.Transform = painter.View * Affine.From(particle.Position.X, particle.Position.Y, 0, unit, unit);
-            painter.Draw(sprite, Rect.Around(Vector2.Zero, sprite.Size),
-                Color.Lerp(ColorOverLifetime.Birth, ColorOverLifetime.Death, progress));
+            var color = Color.Lerp(ColorOverLifetime.Birth, ColorOverLifetime.Death, progress);
+            if (Material != null) painter.Patch(Material, color);
+            else if (Frames.Count > 0 && Frames[(int)(progress * Frames.Count)] is var sprite)
+                painter.Draw(sprite, Rect.Around(Vector2.Zero, sprite.Size), color);
         }
     }
 

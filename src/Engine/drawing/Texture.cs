@@ -2,13 +2,17 @@ using StbImageSharp;
 
 namespace Cinderclimb.Engine;
 
-/// <summary>An image of RGBA bytes, top row first. It never changes, so a host may upload it once.</summary>
-public sealed class Texture(int width, int height, byte[] pixels) : EngineObject
+/// <summary>An image to draw from.</summary>
+public sealed partial class Texture(int width, int height, byte[] pixels) : EngineObject
 {
     public string Name { get; set; } = "";
-    public int Width => width;
-    public int Height => height;
-    public ReadOnlySpan<byte> Pixels => pixels;
+
+    /// <summary>Replaced as a whole when a placeholder is filled.</summary>
+    public Bitmap Content { get; private set; } = new(width, height, pixels);
+
+    public int Width => Content.Width;
+    public int Height => Content.Height;
+    public ReadOnlySpan<byte> Pixels => Content.Pixels;
 
     /// <summary>The image in a PNG or JPEG file; none when it can't be read.</summary>
     public static Texture? Decode(byte[] file)
@@ -28,7 +32,8 @@ public sealed class Texture(int width, int height, byte[] pixels) : EngineObject
     public void SavePng(string path)
     {
         using var file = File.Create(path);
-        new StbImageWriteSharp.ImageWriter().WritePng(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        new StbImageWriteSharp.ImageWriter()
+            .WritePng(Content.Pixels, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
     }
 
     /// <param name="quality">From 1 to 100.</param>
@@ -36,7 +41,7 @@ public sealed class Texture(int width, int height, byte[] pixels) : EngineObject
     {
         using var file = new MemoryStream();
         new StbImageWriteSharp.ImageWriter()
-            .WriteJpg(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file, quality);
+            .WriteJpg(Content.Pixels, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file, quality);
         return file.ToArray();
     }
 

@@ -6,6 +6,7 @@ public static class App
     internal static Host Host { get => field ??= new(); set; }
 
     public static string Version => Host.Version;
+    public static string Identifier => Host.Identifier;
     public static Platform Platform => Host.Platform;
     public static bool IsDebugBuild => Host.IsDebugBuild;
     public static string SystemLanguage => Host.SystemLanguage;

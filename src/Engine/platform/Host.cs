@@ -4,6 +4,10 @@ namespace Cinderclimb.Engine;
 public sealed record Host
 {
     public string Version { get; init; } = "1.0.0";
+
+    /// <summary>The name that a store knows the application by, such as "org.example.game"; empty when it has none.</summary>
+    public string Identifier { get; init; } = "";
+
     public Platform Platform { get; init; } = Platform.Desktop;
     public bool IsDebugBuild { get; init; }
     public DeviceProfile Device { get; init; } = new();

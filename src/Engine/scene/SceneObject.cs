@@ -19,6 +19,9 @@ public partial class SceneObject : EngineObject
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
+    /// <summary>The template that it is a copy of; none for a part of a copy, or for what was put together by hand.</summary>
+    public Template? Origin { get; internal set; }
+
     /// <summary>The physics layer, 0 to 31. Set it before the object's colliders are first active.</summary>
     public int Layer { get; set; }
 

@@ -22,6 +22,7 @@ public sealed class Template
     public SceneObject Instantiate(SceneObject? parent = null)
     {
         var root = create(parent);
+        root.Origin = this;
         root.Active = false;
         build(root);
         root.Active = true;

@@ -54,13 +54,24 @@ public sealed class WebCall(string url) : IPendingOperation
         return this;
     }
 
+    /// <summary>Holds up the frame until the answer is there. Meant for files on disk.</summary>
+    public WebCall SendAndWait()
+    {
+        Send().Abandon();
+        Complete();
+        return this;
+    }
+
+    /// <summary>Gives up on a call that is on its way: it is never done, and calls nobody back.</summary>
+    public void Abandon() => Pending.Remove(this);
+
     internal static void CompleteFinished()
     {
         if (!AnyPending) return;
         foreach (var call in Pending.FindAll(static call => call.running!.IsCompleted))
         {
-            Pending.Remove(call);
-            EngineLog.Guard(call.Complete);
+            // An earlier answer of this frame may have abandoned it.
+            if (Pending.Remove(call)) EngineLog.Guard(call.Complete);
         }
     }
 
