@@ -71,7 +71,7 @@ public class LabelTests
             KeysFile = "hi,Hello",
             defaultLanguageAsset = new() { textAsset = "hi,Hello", fontsAsset = "thin\nbold\n" },
             otherLanguagesAssets = [new() { languages = ["Korean"], textAsset = "hi,안녕", fontsAsset = "hangul" }],
-            fontsData = [new NamedFont("bold data"), new NamedFont("hangul data"), new NamedFont("thin data")],
+            fontsData = [new() { Name = "bold data" }, new() { Name = "hangul data" }, new() { Name = "thin data" }],
         });
         var seen = new List<string>();
         LocalisationManager.OnLanguageChanged += () =>
@@ -80,6 +80,4 @@ public class LabelTests
         foreach (string language in new[] { "Dutch", "Korean", "Korean", "Dutch" }) manager.ChangeLanguage(language);
         Assert.Equal(["안녕, hangul data, hangul data", "Hello, thin data, bold data"], seen);
     }
-
-    sealed record NamedFont(string Name) : INamedFont;
 }

@@ -1,11 +1,5 @@
 namespace Cinderclimb;
 
-/// <summary>A font of the sprite text meshes, as far as choosing one goes.</summary>
-public interface INamedFont
-{
-    string Name { get; }
-}
-
 /// <summary>The key table and the fonts of one language, for the <see cref="LocalisationManager"/>.</summary>
 public sealed class LanguageAsset
 {

@@ -12,7 +12,7 @@ public sealed class LocalisationManager : SingletonComponentV2<LocalisationManag
 
     public LanguageAsset defaultLanguageAsset { get; init; } = new();
     public IReadOnlyList<LanguageAsset> otherLanguagesAssets { get; init; } = [];
-    public IReadOnlyList<INamedFont> fontsData { get; init; } = [];
+    public IReadOnlyList<MeshFont> fontsData { get; init; } = [];
 
     /// <summary>Keys and texts, in the form of <see cref="CSVReader"/>.</summary>
     public string? KeysFile
@@ -28,11 +28,11 @@ public sealed class LocalisationManager : SingletonComponentV2<LocalisationManag
 
     public LanguageAsset? currentLanguageAsset { get; private set; }
 
-    public IReadOnlyList<INamedFont> defaultLanguageFonts => field ??=
+    public IReadOnlyList<MeshFont> defaultLanguageFonts => field ??=
         defaultLanguageAsset is { textAsset: not null, fontsAsset: { } names } ? FontsNamed(names) : [];
 
     /// <summary>Each stands in for the default font at the same position.</summary>
-    public IReadOnlyList<INamedFont> currentLanguageFonts { get; private set; } = [];
+    public IReadOnlyList<MeshFont> currentLanguageFonts { get; private set; } = [];
 
     protected override void OnCreated()
     {
@@ -72,14 +72,14 @@ public sealed class LocalisationManager : SingletonComponentV2<LocalisationManag
         return table;
     }
 
-    List<INamedFont> FontsNamed(string names) =>
+    List<MeshFont> FontsNamed(string names) =>
     [
         .. CSVReader.SplitCsvGridByRows(names).SelectMany(name => fontsData.Where(font => font.Name == $"{name} data").Take(1)),
     ];
 
-    void UseFonts(IReadOnlyList<INamedFont> fonts)
+    void UseFonts(IReadOnlyList<MeshFont> fonts)
     {
-        List<INamedFont> padded = [.. fonts];
+        List<MeshFont> padded = [.. fonts];
         while (padded.Count > 0 && padded.Count < defaultLanguageFonts.Count) padded.Add(padded[^1]);
         currentLanguageFonts = padded;
     }

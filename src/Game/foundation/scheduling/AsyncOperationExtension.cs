@@ -15,6 +15,9 @@ public static class AsyncOperationExtension
     public static Routine StartRoutine(this System.Collections.IEnumerator iterator, Action? finished) =>
         Start(Until(() => !iterator.MoveNext(), finished));
 
+    /// <summary>Calls back once this frame has been drawn.</summary>
+    public static Routine AtEndOfFrame(Action finished) => Start(After(Wait.EndOfFrame, finished));
+
     public static void StopRoutine(Routine routine)
     {
         if (host.IsAlive() && allRoutines.Remove(routine)) routine.Stop();
@@ -27,6 +30,12 @@ public static class AsyncOperationExtension
         allRoutines.RemoveAll(earlier => earlier.IsDone);
         allRoutines.Add(routine);
         return routine;
+    }
+
+    static IEnumerator<Wait> After(Wait wait, Action finished)
+    {
+        yield return wait;
+        finished();
     }
 
     static IEnumerator<Wait> Until(Func<bool> done, Action? finished)

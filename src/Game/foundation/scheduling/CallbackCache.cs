@@ -9,6 +9,9 @@ public sealed class CallbackCache<T>
 
     public void RemoveAll(string key) => callbacks.Remove(key);
 
+    /// <summary>Forgets the key's callbacks and hands them over; none when it has none.</summary>
+    public List<Action<T>>? Take(string key) => callbacks.Remove(key, out var waiting) ? waiting : null;
+
     public void AddCallback(string key, Action<T> callback)
     {
         if (!callbacks.TryGetValue(key, out var waiting)) callbacks[key] = waiting = [];

@@ -41,7 +41,7 @@ public static class KwSplashManager
 
     public static void UnloadTexture(SpriteRenderer splash)
     {
-        // WIRE: if (splash.Sprite is { } sprite) TextureManager.UnloadTexture(sprite.Texture);
+        TextureManager.UnloadTexture(splash.Sprite?.Texture);
         splash.Sprite = null;
     }
 
@@ -49,10 +49,8 @@ public static class KwSplashManager
 
     static Texture Load(string fileName)
     {
-        // WIRE: in place of the line below:
-        // string folder = PathUtils.AppendPathComponent(PathUtils.GetDataRoot(), "Textures/Loader");
-        // string file = PathUtils.AppendPathComponent(PathUtils.AppendWWWFilePrefix(folder), fileName);
-        // return TextureManager.LoadTexture(PathUtils.AppendPathExtention(file, PathUtils.PNGExtention), doMipMaps: false);
-        return Texture.Decode(File.ReadAllBytes(Path.Combine(Assets.StreamingFolder, "Textures", "Loader", $"{fileName}.png")))!;
+        string folder = PathUtils.AppendPathComponent(PathUtils.GetDataRoot(), "Textures/Loader");
+        string file = PathUtils.AppendPathComponent(PathUtils.AppendWWWFilePrefix(folder), fileName);
+        return TextureManager.LoadTexture(PathUtils.AppendPathExtention(file, PathUtils.PNGExtention), doMipMaps: false);
     }
 }

@@ -6,7 +6,7 @@ public static class KwTextureManager
     public static void RuntimeInitialize() { }
 
     /// <summary>Finds no image and loads none, but passes the native side's answers on.</summary>
-    public sealed class KwTextureLoader // WIRE: : ITextureLoader, and GetInfo answers TextureManager.TextureInfo
+    public sealed class KwTextureLoader : ITextureLoader
     {
         static Action<nint, nint>? callbackTextureLoad, callbackTextureFail;
 
@@ -17,7 +17,7 @@ public static class KwTextureManager
         public void Init(Action<nint, nint> callbackLoad, Action<nint, nint> callbackFail) =>
             (callbackTextureLoad, callbackTextureFail) = (callbackLoad, callbackFail);
 
-        public (bool exist, int width, int height) GetInfo(string imagePath) => default;
+        public TextureManager.TextureInfo GetInfo(string imagePath) => default;
 
         public nint LoadTexture(string imagePath, bool doMipMaps) => 0;
 

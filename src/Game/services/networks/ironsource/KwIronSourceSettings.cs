@@ -7,7 +7,7 @@ public sealed class KwIronSourceSettings : ScriptableSingletonV2<KwIronSourceSet
     public CrossPlatformFlag checkValidate = new();
     public string[] excludeFrameworks = [];
     public bool linkIronSourceFramework;
-    public IronSourceModule modules;
+    [EnumFlags] public IronSourceModule modules;
     public IronSourceBannerSettings bannerSettings = new();
     public AndroidBuildSettings androidSettings = new();
 

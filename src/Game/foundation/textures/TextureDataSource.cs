@@ -1,0 +1,4 @@
+namespace Cinderclimb;
+
+/// <summary>Where a texture is loaded from.</summary>
+public enum TextureDataSource { WWW = 1, Resources, StreamingAssets }
