@@ -113,7 +113,10 @@ public sealed class WebCall(string url) : IPendingOperation
         foreach (var (name, value) in RequestHeaders)
         {
             if (value.AsSpan().ContainsAny('\r', '\n')) return new Answer($"The header {name} holds a line break");
-            if (!request.Headers.TryAddWithoutValidation(name, value)) request.Content?.Headers.TryAddWithoutValidation(name, value);
+            if (request.Headers.TryAddWithoutValidation(name, value)) continue;
+            // The client sends Content-Type and its kin only with a body, be it an empty one.
+            request.Content ??= new ByteArrayContent([]);
+            request.Content.Headers.TryAddWithoutValidation(name, value);
         }
 
         using var response = await client.SendAsync(request, deadline.Token).ConfigureAwait(false);
