@@ -15,6 +15,9 @@ public static class Gui
     static Vector2? pressedAt;
     static bool clickTaken;
 
+    /// <summary>A greater depth covers a lesser, whichever draws first. It starts at 0; whoever sets it puts it back.</summary>
+    public static int Depth { get => Painter.Depth; set => Painter.Depth = value; }
+
     static Painter Painter => painter ?? throw new InvalidOperationException("Gui draws only within OnGui");
 
     public static void Box(Rect area, Color color) => Painter.Fill(Flipped(area), color);
@@ -22,6 +25,9 @@ public static class Gui
     public static void Image(Rect area, Sprite sprite, Color color) => Painter.Draw(sprite, Flipped(area), color);
 
     public static void Label(Rect area, ReadOnlySpan<char> text, TextStyle style, Color color, Font? font = null) =>
+        Painter.Text(font ?? Font.Default, text, Flipped(area), style, color);
+
+    public static void Label(Rect area, RichText text, TextStyle style, Color color, Font? font = null) =>
         Painter.Text(font ?? Font.Default, text, Flipped(area), style, color);
 
     /// <summary>Draws a plain button, whose text shrinks to fit, and answers true in the frame in which it is clicked.</summary>
@@ -50,6 +56,7 @@ public static class Gui
     internal static void Draw(Painter target)
     {
         target.Reset();
+        target.Depth = 0;
         painter = target;
         Hooks.Run(Hook.Gui);
         painter = null;

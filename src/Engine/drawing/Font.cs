@@ -24,6 +24,9 @@ public sealed class Font
     public string Name { get; }
     public Texture Texture { get; }
 
+    /// <summary>The height at which capitals stand.</summary>
+    public float Baseline => glyphs.GetValueOrDefault('H').Box.Y;
+
     /// <summary>The glyphs of single characters.</summary>
     internal IEnumerable<(char Character, Glyph Glyph)> Characters =>
         glyphs.Where(entry => entry.Key is >= 0 and <= char.MaxValue).Select(entry => ((char)entry.Key, entry.Value));

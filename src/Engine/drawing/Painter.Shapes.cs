@@ -53,12 +53,17 @@ public sealed partial class Painter
             while (!line.IsEmpty)
             {
                 var glyph = font.Take(ref line);
-                var box = glyph.Box;
-                Quad(font.Texture, glyph.Source,
-                    new Rect(pen + box.X * scale, middle + box.Y * scale, box.Width * scale, box.Height * scale), color);
+                Glyph(font, glyph, new Vector2(pen, middle), scale, color);
                 pen += glyph.Advance * scale;
             }
             middle -= pitch;
         }
+    }
+
+    void Glyph(Font font, in Font.Glyph glyph, Vector2 pen, float scale, Color color)
+    {
+        var box = glyph.Box;
+        Quad(font.Texture, glyph.Source,
+            new Rect(pen.X + box.X * scale, pen.Y + box.Y * scale, box.Width * scale, box.Height * scale), color);
     }
 }

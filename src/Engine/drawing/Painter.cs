@@ -29,6 +29,9 @@ public sealed partial class Painter
     /// <summary>Multiplies every colour drawn.</summary>
     public Color Tint { get; set; }
 
+    /// <inheritdoc cref="DrawList.Depth"/>
+    internal int Depth { get => list.Depth; set => list.Depth = value; }
+
     static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 0, 2, 3];
     static ReadOnlySpan<int> QuadTrianglesAcross => [1, 2, 3, 1, 3, 0];
 

@@ -9,7 +9,8 @@ public class ToastTests
     [InlineData(1080, "<color=red>Hi</color>", 864, 118)]
     [InlineData(3000, "Hi", 1920, 118)]
     [InlineData(600, "暂时没有广告！", 600, 64)]
-    [InlineData(480, "暂时没有广告！", 600, 48)]
+    [InlineData(480, "暂时没有广告！", 600, 64)]
+    [InlineData(400, "暂时没有广告！", 600, 48)]
     [InlineData(600, "A text that is far too long for any of the sizes that there are", 600, 24)]
     public void TheTextTakesTheLargestSizeThatFits(int screenWidth, string text, float panelWidth, float fontSize)
     {
@@ -34,5 +35,19 @@ public class ToastTests
         Assert.Equal((true, "second"), (Toast.IsPlaying, Toast.TxtContent));
         sim.Run(0.2);
         Assert.False(Toast.IsPlaying);
+    }
+
+    [Fact]
+    public void TheToastShowsItsMarkupOverAPageThatDrawsAfterIt()
+    {
+        var sim = Simulator.Start();
+        Toast.ShowToast("<color=#FF0000>Hi</color>", 1);
+        new SceneObject("page").Add<TestTapjoy>();
+
+        sim.Step();
+
+        var picture = FrameLoop.Picture;
+        Assert.All(picture.Vertices(picture.Batches[^1]).ToArray(), corner => Assert.Equal(Color.Hex(0xFF0000), corner.Color));
+        Assert.Equal([0, 30000], picture.Batches.Select(batch => batch.Depth).Distinct());
     }
 }

@@ -1,11 +1,12 @@
-using System.Text.RegularExpressions;
-
 namespace Cinderclimb;
 
 /// <summary>A short text on a band across the middle of the screen. A new one replaces the last at once.</summary>
-public sealed partial class ToastGUI : Component
+public sealed class ToastGUI : Component
 {
     const string BackgroundName = "QuxelDevTool/QUXEL_DEV_TOAST_BACKGROUND";
+
+    /// <summary>Over all other immediate-mode drawing.</summary>
+    const int Depth = 30000;
 
     // In screen pixels.
     const float NarrowestPanel = 600, WidestPanel = 1920, PanelPadding = 44, LabelInset = 2;
@@ -18,7 +19,7 @@ public sealed partial class ToastGUI : Component
     static ToastGUI? _instance;
 
     Sprite? TextureBg;
-    string plainText = "";
+    RichText label = new("");
 
     public static ToastGUI Instance
     {
@@ -37,18 +38,15 @@ public sealed partial class ToastGUI : Component
     public Rect RectLabel { get; private set; }
     public TextStyle LabelStyle { get; private set; }
 
-    [GeneratedRegex("</?(b|i|color|size)(=[^>]*)?>")]
-    private static partial Regex Markup { get; }
-
     /// <summary>Reading <see cref="Instance"/> is all the building there is.</summary>
     public void Build() { }
 
+    /// <param name="text">May hold the tags of <see cref="RichText"/>.</param>
     /// <param name="duration">Real seconds.</param>
     /// <returns>The toast's number, from 1.</returns>
     public int ShowToast(string text, float duration)
     {
-        // The pixel font has one weight, so markup is understood and left out.
-        (TxtContent, plainText) = (text, Markup.Replace(text, ""));
+        (TxtContent, label) = (text, new RichText(text));
         LayOut();
         (IsPlaying, PlayingTime, Duration) = (true, 0, duration);
         return ++PopUpID;
@@ -66,20 +64,23 @@ public sealed partial class ToastGUI : Component
     protected override void OnGui()
     {
         if (!IsPlaying) return;
+        int depthBefore = Gui.Depth;
+        Gui.Depth = Depth;
         if (TextureBg != null) Gui.Image(RectBg, TextureBg, Color.White);
-        Gui.Label(RectLabel, plainText, LabelStyle, Color.White);
+        Gui.Label(RectLabel, label, LabelStyle, Color.White);
+        Gui.Depth = depthBefore;
     }
 
     void LayOut()
     {
         float panelWidth = Math.Clamp(Screen.Width * Share, NarrowestPanel, WidestPanel);
-        // A desktop window can be narrower than the narrowest panel.
-        float room = Share * MathF.Min(panelWidth, Screen.Width);
+        // A desktop window can be narrower than the room on the narrowest panel.
+        float room = MathF.Min(Share * panelWidth, Screen.Width);
         var textSize = Vector2.Zero;
         foreach (int size in FontSizeOptions)
         {
             LabelStyle = new TextStyle(size);
-            textSize = Font.Default.Measure(plainText, LabelStyle) + new Vector2(2 * LabelInset);
+            textSize = label.Measure(Font.Default, LabelStyle) + new Vector2(2 * LabelInset);
             if (textSize.X < room) break;
         }
         RectBg = Rect.Around(Screen.Size / 2, new Vector2(panelWidth, textSize.Y + PanelPadding));
