@@ -19,6 +19,7 @@ public class PrivacyFlowTests
         rig.Java.Press("ACCEPT");
         Assert.Empty(rig.Answers);
         Assert.False(Privacy.IsPrivacyButtonAvailable);
+        Assert.Equal((2, 1), (Privacy.TermsOfUsePopupShowCount, Privacy.ConsentPopupShowCount));
 
         rig.Java.Press(button);
         rig.Sim.UntilWebIdle();
@@ -100,6 +101,7 @@ public class PrivacyFlowTests
         rig.AdvertisingId = new("ad-2", TrackingEnabled: false);
         rig.LeaveAndReturn();
         Assert.Equal(["GET /api/user/user-7"], rig.Paths);
+        Assert.Equal("application/json", rig.Requests[0].Headers["Content-Type"]);
 
         rig.AdvertisingId = new("ad-2", TrackingEnabled: true);
         rig.Serve = _ => new Reply("", 503);

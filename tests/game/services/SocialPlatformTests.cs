@@ -53,6 +53,16 @@ public class SocialPlatformTests
         Assert.Equal((percent, completed, hidden), (achievement.percentCompleted, achievement.completed, achievement.hidden));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("[null]")]
+    public void AchievementsThatCannotBeReadAnswerNone(string json)
+    {
+        KwSocialGPGS.HandlerJSONAchievements(list => answers.Add(list != null)).Invoke("OnCallback", json);
+        Assert.Equal([false], answers);
+    }
+
     KwLeaderboardGPGS Load(KwLeaderboardType type, string json)
     {
         KwSocialGPGS.Activate();

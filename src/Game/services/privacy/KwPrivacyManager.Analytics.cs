@@ -29,7 +29,7 @@ public sealed partial class KwPrivacyManager
         if (isReportWaiting) return;
         foreach (string counter in PopupCounters)
         {
-            for (int left = CustomPlayerPrefs.GetInt(counter, 0); left > 0; left--) SendEvent(counter);
+            for (int left = CountOf(counter); left > 0; left--) SendEvent(counter);
             CustomPlayerPrefs.SetInt(counter, 0, saveImmediately: true);
         }
     }

@@ -56,7 +56,7 @@ public sealed partial class KwPrivacyManager
 
     void ShowTerms()
     {
-        Count(TermsOfUsePopupShowCount);
+        Count(TermsShown);
         KwActivity.ShowPopup(PopupTitle, TermsMessage, isCancelable: false,
             [new("Terms of Use", TermsDetailsPressed, ButtonIndex.Neutral), new(AcceptLabel, TermsAcceptPressed)]);
     }
@@ -64,26 +64,26 @@ public sealed partial class KwPrivacyManager
     // The native side leaves the game to show the terms; the popup returns with the player.
     void TermsDetailsPressed()
     {
-        Count(TermsOfUsePopupDetailsClickCount);
+        Count(TermsOpened);
         isNeedShowFirstSystemPopupOnGameFocus = true;
     }
 
     void TermsAcceptPressed()
     {
-        Count(TermsOfUsePopupAcceptClickCount);
+        Count(TermsAccepted);
         ShowSecondSystemPopup();
     }
 
     void ShowSecondSystemPopup()
     {
-        Count(ConsentPopupShowCount);
+        Count(ConsentShown);
         KwActivity.ShowPopup(PopupTitle, ConsentMessage, isCancelable: false,
             [new("Deny", () => ConsentChosen(false), ButtonIndex.Neutral), new(AcceptLabel, () => ConsentChosen(true))]);
     }
 
     void ConsentChosen(bool consents)
     {
-        Count(consents ? ConsentPopupAcceptClickCount : ConsentPopupDenyClickCount);
+        Count(consents ? ConsentAccepted : ConsentDenied);
         WasPrivacyPopupsShown = true;
         IsUserConsentAvailable = consents;
         if (App.IsOnline) TriggerAgreementSendActions();

@@ -4,18 +4,22 @@ namespace Cinderclimb;
 public sealed partial class KwPrivacyManager
 {
     // Each counts one moment of the popups until it is reported, as an event of the same name.
-    const string TermsOfUsePopupShowCount = "terms_of_use_popup_show";
-    const string TermsOfUsePopupAcceptClickCount = "terms_of_use_popup_accept";
-    const string TermsOfUsePopupDetailsClickCount = "terms_of_use_popup_details";
-    const string ConsentPopupShowCount = "consent_popup_show";
-    const string ConsentPopupAcceptClickCount = "consent_popup_accept";
-    const string ConsentPopupDenyClickCount = "consent_popup_deny";
+    const string TermsShown = "terms_of_use_popup_show";
+    const string TermsAccepted = "terms_of_use_popup_accept";
+    const string TermsOpened = "terms_of_use_popup_details";
+    const string ConsentShown = "consent_popup_show";
+    const string ConsentAccepted = "consent_popup_accept";
+    const string ConsentDenied = "consent_popup_deny";
 
     static readonly string[] PopupCounters =
-    [
-        TermsOfUsePopupShowCount, TermsOfUsePopupAcceptClickCount, TermsOfUsePopupDetailsClickCount,
-        ConsentPopupShowCount, ConsentPopupAcceptClickCount, ConsentPopupDenyClickCount,
-    ];
+        [TermsShown, TermsAccepted, TermsOpened, ConsentShown, ConsentAccepted, ConsentDenied];
+
+    public int TermsOfUsePopupShowCount => CountOf(TermsShown);
+    public int TermsOfUsePopupAcceptClickCount => CountOf(TermsAccepted);
+    public int TermsOfUsePopupDetailsClickCount => CountOf(TermsOpened);
+    public int ConsentPopupShowCount => CountOf(ConsentShown);
+    public int ConsentPopupAcceptClickCount => CountOf(ConsentAccepted);
+    public int ConsentPopupDenyClickCount => CountOf(ConsentDenied);
 
     public bool WasPrivacyPopupsShown
     {
@@ -65,8 +69,9 @@ public sealed partial class KwPrivacyManager
         private set => CustomPlayerPrefs.SetString("saved_firebase_id", value, saveImmediately: true);
     }
 
-    static void Count(string counter) =>
-        CustomPlayerPrefs.SetInt(counter, CustomPlayerPrefs.GetInt(counter, 0) + 1, saveImmediately: true);
+    static int CountOf(string counter) => CustomPlayerPrefs.GetInt(counter, 0);
+
+    static void Count(string counter) => CustomPlayerPrefs.SetInt(counter, CountOf(counter) + 1, saveImmediately: true);
 
     void EraseAllButPrivacyValues()
     {

@@ -68,11 +68,14 @@ public sealed class KwSocialGPGS : ISocialPlatform
             callback(ReadScores(json, type)?.Select(score => new KwScoreGPGS(leaderboardId, score)).ToArray()));
 
     public static JavaProxy HandlerJSONAchievements(Action<KwAchievementGPGS[]?> callback) => ProxyCallback((string json) =>
-        callback(KwJson.Read<KwNativeAchievement[]>(json)?.Select(native => new KwAchievementGPGS(native)).ToArray()));
+        callback(ReadAchievements(json)?.Select(native => new KwAchievementGPGS(native)).ToArray()));
 
     internal static void RequestScores(string leaderboardId, LeaderboardConfiguration rows, Action<KwScoreGPGS[]?> callback) =>
         KwJavaCall.Prepare(METHOD_LOAD_SCORES, leaderboardId, (int)rows.leaderboardType, GetNativeTimeSpan(rows.timeScope),
             rows.rowCount, HandlerJSONScores(leaderboardId, rows.leaderboardType, callback));
+
+    static KwNativeAchievement[]? ReadAchievements(string json) =>
+        KwJson.Read<KwNativeAchievement[]>(json) is { } list && list.All(entry => entry != null) ? list : null;
 
     static KwNativeScore[]? ReadScores(string json, KwLeaderboardType type)
     {
