@@ -31,6 +31,7 @@ public sealed class PlatformArchiveTests : IDisposable
     [Theory]
     [InlineData(200, """{"ret":"ok","data":{"key":"save","version":3,"content":"abc"}}""", "save 3 abc")]
     [InlineData(200, """{"ret":"ok"}""", "save 0 ")]
+    [InlineData(200, """{"ret":"ok","error":{}}""", "save 0 ")]
     [InlineData(200, """{"ret":"denied"}""", """fail: {"ret":"denied"}""")]
     [InlineData(200, """{"ret":"ok","data":7}""", """fail: {"ret":"ok","data":7}""")]
     [InlineData(200, "<html>", "fail: <html>")]

@@ -3,6 +3,9 @@ namespace Cinderclimb;
 /// <summary>The cloud save on the SDK's platform. Reads go to the server; writes are gathered and sent later.</summary>
 public sealed partial class QupCloudArchive : Component
 {
+    /// <summary>The one member that decides a call; the rest of a reply may have any shape.</summary>
+    sealed record Verdict(string? ret);
+
     long _userid;
     string _userToken = "";
 
@@ -30,8 +33,10 @@ public sealed partial class QupCloudArchive : Component
 
         void OnReply(HttpPostSuccessResult reply)
         {
-            if (reply.StateCode == 200) cb?.Invoke(QJson.TryFromJson(reply.Data, out QRsp? answer) && answer.IsOK, reply.Data);
-            else cb?.Invoke(false, FormattableString.Invariant($"httpStatusError:{reply.StateCode}"));
+            if (reply.StateCode == 200)
+                cb?.Invoke(QJson.TryFromJson(reply.Data, out Verdict? verdict) && verdict.ret == "ok", reply.Data);
+            else
+                cb?.Invoke(false, FormattableString.Invariant($"httpStatusError:{reply.StateCode}"));
         }
     }
 

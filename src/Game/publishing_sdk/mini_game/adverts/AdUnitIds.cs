@@ -9,13 +9,13 @@ public sealed record AdUnitIds
     /// <summary>Shuffled, so that the players of a game don't all begin with the same unit.</summary>
     public static AdUnitIds From(AdvertIdMini lists) => new()
     {
-        bannerAdvertId = shuffleIds(lists.bannerAdvertId),
-        intersAdvertId = shuffleIds(lists.intersAdvertId),
-        incentiveVideoAdvertId = shuffleIds(lists.incentiveVideoAdvertId),
-        nativeBannerAdvertId = shuffleIds(lists.nativeBannerAdvertId),
-        nativeIntersAdvertId = shuffleIds(lists.nativeIntersAdvertId),
-        nativeBigPictureAdvertId = shuffleIds(lists.nativeBigPictureAdvertId),
-        floatIconAdvertId = shuffleIds(lists.floatIconAdvertId),
+        bannerAdvertId = Shuffled(lists.bannerAdvertId),
+        intersAdvertId = Shuffled(lists.intersAdvertId),
+        incentiveVideoAdvertId = Shuffled(lists.incentiveVideoAdvertId),
+        nativeBannerAdvertId = Shuffled(lists.nativeBannerAdvertId),
+        nativeIntersAdvertId = Shuffled(lists.nativeIntersAdvertId),
+        nativeBigPictureAdvertId = Shuffled(lists.nativeBigPictureAdvertId),
+        floatIconAdvertId = Shuffled(lists.floatIconAdvertId),
     };
 
     public string[] Of(TukAdType kind) => kind switch
@@ -30,6 +30,6 @@ public sealed record AdUnitIds
         _ => [],
     };
 
-    static string[] shuffleIds(string? list) =>
-        [.. (list ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries).OrderBy(_ => Rng.Value)];
+    static string[] Shuffled(string? list) =>
+        TukControl.shuffleIds((list ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries));
 }

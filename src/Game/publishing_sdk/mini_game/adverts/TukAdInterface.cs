@@ -12,7 +12,8 @@ public abstract class TukAdInterface
     /// <summary>After this many failed loads in a row the slot gives up.</summary>
     const int MostFailures = 10;
 
-    AdUnitIds ids = new();
+    /// <summary>The control's id lists as they were when the slot started.</summary>
+    public AdUnitIds Ids { get; private set; } = new();
 
     public TukAdType adtype { get; private set; }
     public bool isload { get; private set; }
@@ -26,7 +27,7 @@ public abstract class TukAdInterface
 
     public void Init(TukAdType kind)
     {
-        (adtype, ids) = (kind, TukControl.Instance.Ids);
+        (adtype, Ids) = (kind, TukControl.Instance.Ids);
         loadAD(kind);
         HttpRequest.Instance.DelayTime(ReloadInterval, HttpRequest.ForEver, () => loadAD(kind));
     }
@@ -36,7 +37,7 @@ public abstract class TukAdInterface
         if (isload || failnum >= MostFailures) return;
         // The hidden video shares the rewarded video's ids, and keeps one ahead of it.
         int turn = nextnum++ + (kind == TukAdType.HiddenVideo ? 1 : 0);
-        string[] list = ids.Of(kind);
+        string[] list = Ids.Of(kind);
         if (list.Length > 0) load(adid = list[turn % list.Length]);
     }
 

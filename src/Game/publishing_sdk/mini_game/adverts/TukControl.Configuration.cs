@@ -44,6 +44,8 @@ public sealed partial class TukControl
         Init();
     }
 
+    public static string[] shuffleIds(string[] ids) => [.. ids.OrderBy(_ => Rng.Value)];
+
     void Apply(AdvertParams config)
     {
         isAdSwitch = true;
