@@ -9,6 +9,8 @@ return args switch
     ["shots", var folder, var prefix] => Shots.Take(folder, prefix),
     ["mazes", Mazes.ShareOption, var command, .. var files] => Mazes.RunShare(command, files),
     ["mazes", (Mazes.Check or Mazes.Solve) and var command, .. var names] => Mazes.Run(command, names),
+    ["mazes", "climb", .. var names] => ClimbProof.Run(names),
+    ["mazes"] => Math.Max(Mazes.Run(Mazes.Prove, []), ClimbProof.Run([])),
     ["mazes", .. var names] => Mazes.Run(Mazes.Prove, names),
     ["soak"] => Soak.Run(isLong: false),
     ["soak", "long"] => Soak.Run(isLong: true),
@@ -23,7 +25,9 @@ static int Usage()
 {
     Console.Error.WriteLine("""
         usage: shots DIR [PREFIX]    draw every picture, or those whose names begin with PREFIX
-               mazes [NAME...]       prove the stages: the rules, then their stored swipes in the real game
+               mazes                 prove every stage, and the climb
+               mazes climb [NAME...] prove the climb, or the sections named
+               mazes NAME...         prove those stages: the rules, then their stored swipes in the real game
                mazes check [NAME...] only the rules, which the grid alone can tell
                mazes solve [NAME...] search for the swipes anew, and store them
                soak [long]           wear the game in: for about a minute, or in full

@@ -60,15 +60,15 @@ public static class FairPlay
             + (move.To.Closed.IsZero ? "" : ", with the close bricks passed by then"), alike.Key);
 
     /// <summary>Dashes that can kill in a cell which is off the screen as they begin.</summary>
-    public static IEnumerable<MazeFault> UnseenDeaths(MoveGraph graph) =>
+    public static IEnumerable<MazeFault> UnseenDeaths(MoveGraph graph, int sightAcross = SightAcross) =>
         from move in graph.Moves.DistinctBy(move => (move.From.Cell, move.Swipe, move.To.Cell, move.Ending))
         from danger in Dangers(graph.Map, move)
         let way = danger.Cell - move.From.Cell
-        where Math.Abs(way.X) > SightAcross || Math.Abs(way.Y) > SightUpright
+        where Math.Abs(way.X) > sightAcross || Math.Abs(way.Y) > SightUpright
         group danger by (move.From.Cell, Move: Describe(move)) into alike
         select new MazeFault(
             $"{alike.Key.Move} from here meets {alike.First().What} at {graph.Map.Name(alike.First().Cell)}, "
-            + $"which is off the screen (it shows {SightAcross} columns and {SightUpright} rows each way)", alike.Key.Cell);
+            + $"which is off the screen (it shows {sightAcross} columns and {SightUpright} rows each way)", alike.Key.Cell);
 
     /// <summary>Ways down to walls that are gone by then. Where there is lava, it ends such a way first.</summary>
     public static IEnumerable<MazeFault> RecycledGround(MoveGraph graph)

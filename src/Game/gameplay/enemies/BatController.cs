@@ -13,7 +13,7 @@ public sealed class BatController : GameSuperObject
         });
     });
 
-    const float moveSpeed = 0.56f, cooldown = 0.5f;
+    public const float moveSpeed = 0.56f, cooldown = 0.5f;
 
     bool frozen;
     float moveDelay;
@@ -21,6 +21,7 @@ public sealed class BatController : GameSuperObject
     public required SpriteCycle sprites { get; init; }
     public required AudioClip stopAudio { get; init; }
     public Vector2 moveDirection { get; set; } = Vector2.UnitX;
+    public float secondsUntilMove => moveDelay;
 
     public bool StoppedByTransform(SceneObject obstacle)
     {

@@ -9,7 +9,7 @@ public sealed class BulletController : GameSuperObject
         root.Add(new BulletController { sprites = root.Cycles("enemies/bullet", DrawOrder.Enemies, 20, Accent.Green) });
     });
 
-    const float moveSpeed = 2.22f;
+    public const float moveSpeed = 2.22f;
 
     bool skipUpdate, removeByWall;
 

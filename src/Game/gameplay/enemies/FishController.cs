@@ -18,7 +18,9 @@ public sealed class FishController : GameSuperObject
         });
     });
 
-    const float animationRate = 20, activeTime = 0.8f;
+    public const float activeTime = 0.8f;
+
+    const float animationRate = 20;
 
     /// <summary>The attack frame from which the spikes are out, and from which it deflates.</summary>
     const int SpikedFrame = 2;

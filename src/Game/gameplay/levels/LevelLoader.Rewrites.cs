@@ -13,11 +13,7 @@ public sealed partial class LevelLoader
 
     static void RemoveEnemies(LevelTileType[] grid, SectionSettings settings)
     {
-        foreach (ref var tile in grid.AsSpan())
-        {
-            if (tile.IsTileBat()) tile = None;
-            else if (tile.IsTileCannon() || tile is Spikes or MSpikes or Fish) tile = Wall;
-        }
+        foreach (ref var tile in grid.AsSpan()) tile = tile.Disarmed();
     }
 
     static void ProcessPointsAndCoins(LevelTileType[] grid, SectionSettings settings)

@@ -58,6 +58,10 @@ public static class TileFamilies
         _ => Vector2.Zero,
     };
 
+    /// <summary>The tile as it is in a section that has lost its enemies.</summary>
+    public static LevelTileType Disarmed(this LevelTileType tile) =>
+        tile.IsTileBat() ? None : tile.IsTileCannon() || tile is Spikes or MSpikes or Fish ? Wall : tile;
+
     /// <summary>The tile as it is in a grid mirrored left to right.</summary>
     public static LevelTileType Mirrored(this LevelTileType tile) => tile switch
     {

@@ -4,7 +4,7 @@ namespace Cinderclimb;
 public sealed partial class GameController
 {
     /// <summary>Seconds between beats.</summary>
-    const float shotCicleCannons = 1.1f, shotCicleFishes = 2.1f, rotorCicle = 2.1f;
+    public const float shotCicleCannons = 1.1f, shotCicleFishes = 2.1f, rotorCicle = 2.1f;
 
     const float FishesOutDelay = 0.7f;
 
@@ -21,6 +21,9 @@ public sealed partial class GameController
     public float shotCannonVolume { get; set; } = 1;
 
     public float shotFishesVolume { get; set; } = 1;
+
+    public float secondsUntilCannons => shotTimerCannons;
+    public float secondsUntilFishes => shotTimerFishes;
 
     void UpdateTimers()
     {

@@ -3,7 +3,8 @@ namespace Cinderclimb;
 // The shuttling: what stops the platform, and whom it sweeps up.
 public sealed partial class PlatformController
 {
-    const float moveSpeed = 3.33f, cooldown = 0.5f;
+    public const float moveSpeed = 3.33f, cooldown = 0.5f;
+
     const float Step = moveSpeed * Clock.PhysicsStep;
 
     /// <summary>Just outside a brick, so that a ray doesn't meet the brick that casts it.</summary>
@@ -13,6 +14,7 @@ public sealed partial class PlatformController
 
     public Vector2 moveDirection { get; set; } = Vector2.UnitY;
     public bool stopped => moveDelay > 0;
+    public float secondsUntilMove => moveDelay;
 
     /// <summary>Begins the stop, and answers the displacement that puts a brick in front of the obstacle.</summary>
     public Vector2 StoppedByTransform(SceneObject obstacle, Vector2 brickPosition)

@@ -1,0 +1,80 @@
+namespace Cinderclimb.Harness;
+
+/// <summary>Plays the endless climb by swipes alone, with a person's pauses and an unsteady hand. It never takes a move back.</summary>
+/// <remarks>Call <see cref="Play"/> before each frame, or let <see cref="Until"/> step the frames too.</remarks>
+public sealed partial class Climber
+{
+    /// <summary>Seconds from a landing to the earliest swipe that it aims for, and by which a swipe may miss its moment.</summary>
+    public const float Rest = 0.25f, Slip = 0.1f;
+
+    readonly MazeRun run;
+    (SDirection Swipe, double Time)? due;
+
+    public Climber(MazeRun run)
+    {
+        this.run = run;
+        var tremor = new Random(run.Game.Setup.Seed);
+        Hand = () => (2 * tremor.NextSingle() - 1) * Slip;
+    }
+
+    /// <summary>The seconds by which the next swipe comes late, at most <see cref="Slip"/> either way. At random, unless given.</summary>
+    public Func<float> Hand { get; init; }
+
+    public bool TakesBonusDoors { get; init; } = true;
+
+    public int Swipes { get; private set; }
+
+    /// <summary>The landings from which no way on left the margins.</summary>
+    public int CloseCalls { get; private set; }
+
+    /// <summary>Above the start.</summary>
+    public int Rows => run.PlayerCell.Y - run.Start.Y;
+
+    /// <summary>Looks at the game, and posts the input for the coming frame, if any.</summary>
+    public void Play()
+    {
+        if (run.Controller is not { touchesEnabled: true, gamePaused: false }) return;
+        MindShield();
+        if (run.Player.Moving()) due = null;
+        else if (run.Player.running) DodgeTeeth();
+        else if (due == null) due = Decide();
+        else if (Clock.Time + Simulator.FrameTime / 2 >= due.Value.Time) Swipe(due.Value.Swipe);
+    }
+
+    /// <summary>Climbs until the condition holds. A death is a failure, and so is a climb that takes longer than given.</summary>
+    public Climber Until(Func<bool> condition, double within, double frameTime = Simulator.FrameTime)
+    {
+        for (double end = Clock.Time + within; !condition(); run.Game.Step(seconds: frameTime))
+        {
+            if (run.IsDead) throw new SimulationException(IsInLava ? "the lava caught the climber" : "the climber died");
+            if (Clock.Time > end) throw new SimulationException("the climber found no way on");
+            Play();
+        }
+        return this;
+    }
+
+    bool IsInLava => run.Controller.lava.Position.Y > run.Player.position.Y - DataManager.tileSize;
+
+    (SDirection, double)? Decide()
+    {
+        // A rider gets off only where the platform has just stopped.
+        if (run.Player.OnPlatform() && run.Player.Owner.Parent!.Get<PlatformController>().secondsUntilMove < Rest + 1.5f * Slip) return null;
+
+        var sight = new Sight(run.Controller);
+        NoticeMonkeys(sight);
+        var planner = new DashPlanner(sight, new Forecast(sight, run.Controller), TakesBonusDoors);
+        if (planner.Find(Rest, Slip) is { } plan)
+            return plan.Swipe == SDirection.None ? null : (plan.Swipe, Clock.Time + plan.Wait + Hand());
+
+        CloseCalls++;
+        return planner.Find(rest: Slip / 2, slip: 0) is { } escape ? (escape.Swipe, Clock.Time + escape.Wait) : (SDirection.None, Clock.Time + Rest);
+    }
+
+    void Swipe(SDirection direction)
+    {
+        due = null;
+        if (direction == SDirection.None) return;
+        Input.PostKeySwipe(direction.ToVector());
+        Swipes++;
+    }
+}
