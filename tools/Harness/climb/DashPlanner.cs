@@ -52,7 +52,7 @@ sealed class DashPlanner
                 {
                     float flight = move.Cells.Length * CellTime;
                     var next = new Landing(isGoal(move) ? null : move.To, from + flight, to + flight, landing.First ?? new(move.Swipe, aim));
-                    if (!seen.Add((next.Spot, (int)(next.Latest / Grain)))) continue;
+                    if (next.Latest > Forecast.Horizon || !seen.Add((next.Spot, (int)(next.Latest / Grain)))) continue;
                     open.Enqueue(next, next.Latest + (next.Spot == null ? 0 : secondsToGoal[next.Spot]));
                     // Nothing is gained by reaching shelter later.
                     if (next.Spot == null || IsShelter(move.To.Cell)) break;
@@ -88,14 +88,16 @@ sealed class DashPlanner
 
     bool IsClear(Move move, float from, float to)
     {
+        // A dash along a platform's own track can't miss it, and a rider has no choice of moment.
+        bool mindsPlatforms = move.From.Track == null && move.To.Track?.Contains(move.From.Cell) != true;
         for (int i = 0; i < move.Cells.Length; i++)
         {
             var (cell, enters, leaves) = (move.Cells[i], from + i * CellTime, to + (i + 2) * CellTime);
             if (forecast.Danger.AtAnyTime(cell, enters, leaves)) return false;
-            if (move.From.Track == null && forecast.Platforms.AtAnyTime(cell, enters, leaves)) return false;
+            if (mindsPlatforms && forecast.Platforms.AtAnyTime(cell, enters, leaves)) return false;
         }
         float flight = move.Cells.Length * CellTime;
-        return move.To is not { Track: not null, Footing: { } platform } || forecast.Platforms.AllTheTime(platform, from + flight, to + flight);
+        return !mindsPlatforms || move.To is not { Track: not null, Footing: { } platform } || forecast.Platforms.AllTheTime(platform, from + flight, to + flight);
     }
 
     /// <param name="Spot">None at the goal.</param>
