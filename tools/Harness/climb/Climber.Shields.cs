@@ -12,7 +12,7 @@ public sealed partial class Climber
     double monkeysUntil;
     float shieldLeft;
 
-    /// <summary>Whenever a monkey or a snake is about and no shield is up, it is handed one and raises it by a double tap.</summary>
+    /// <summary>Whenever a monkey or a snake is about and no shield is up, it is handed one, and double-taps.</summary>
     public bool IsGivenShields { get; init; }
 
     public int ShieldsRaised { get; private set; }

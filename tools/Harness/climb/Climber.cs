@@ -1,10 +1,10 @@
 namespace Cinderclimb.Harness;
 
-/// <summary>Plays the endless climb by swipes alone, with a person's pauses and an unsteady hand. It never takes a move back.</summary>
+/// <summary>Plays the endless climb by swipes alone, with a person's pauses and an unsteady hand.</summary>
 /// <remarks>Call <see cref="Play"/> before each frame, or let <see cref="Until"/> step the frames too.</remarks>
 public sealed partial class Climber
 {
-    /// <summary>Seconds from a landing to the earliest swipe that it aims for, and by which a swipe may miss its moment.</summary>
+    /// <summary>Seconds from a landing to the earliest moment that it aims for, and by which it may miss that.</summary>
     public const float Rest = 0.25f, Slip = 0.1f;
 
     readonly MazeRun run;
@@ -17,7 +17,7 @@ public sealed partial class Climber
         Hand = () => (2 * tremor.NextSingle() - 1) * Slip;
     }
 
-    /// <summary>The seconds by which the next swipe comes late, at most <see cref="Slip"/> either way. At random, unless given.</summary>
+    /// <summary>How late the next swipe comes, at most <see cref="Slip"/> either way. At random, unless given.</summary>
     public Func<float> Hand { get; init; }
 
     public bool TakesBonusDoors { get; init; } = true;
@@ -58,7 +58,7 @@ public sealed partial class Climber
     (SDirection, double)? Decide()
     {
         // A rider gets off only where the platform has just stopped.
-        if (run.Player.OnPlatform() && run.Player.Owner.Parent!.Get<PlatformController>().secondsUntilMove < Rest + 1.5f * Slip) return null;
+        if (run.Player.Owner.Parent!.Find<PlatformController>()?.secondsUntilMove < Rest + 1.5f * Slip) return null;
 
         var sight = new Sight(run.Controller);
         NoticeMonkeys(sight);
@@ -67,7 +67,8 @@ public sealed partial class Climber
             return plan.Swipe == SDirection.None ? null : (plan.Swipe, Clock.Time + plan.Wait + Hand());
 
         CloseCalls++;
-        return planner.Find(rest: Slip / 2, slip: 0) is { } escape ? (escape.Swipe, Clock.Time + escape.Wait) : (SDirection.None, Clock.Time + Rest);
+        var escape = planner.Find(rest: Slip / 2, slip: 0) ?? new Plan(SDirection.None, Rest);
+        return (escape.Swipe, Clock.Time + escape.Wait);
     }
 
     void Swipe(SDirection direction)

@@ -3,16 +3,14 @@ namespace Cinderclimb.Harness;
 /// <summary>A swipe, and in how many seconds to make it. With no direction, the thing to do is to stay on the platform.</summary>
 readonly record struct Plan(SDirection Swipe, float Wait);
 
-/// <summary>Finds the quickest way up through what is in sight, looking ahead as far as the next place where one is safe.</summary>
+/// <summary>Finds the quickest way up through what is in sight, looking ahead as far as the next shelter.</summary>
 sealed class DashPlanner
 {
-    /// <summary>Seconds: between the moments that are tried, of flight through a cell, and by which frames blur a moment.</summary>
+    /// <summary>Seconds: between the moments tried, of flight through a cell, and by which frames blur a moment.</summary>
     const float Grain = 0.02f, CellTime = 0.024f, Blur = 0.02f;
 
-    /// <summary>Later swipes of a plan leave this much more room, so that the plan made at their landing finds them again.</summary>
+    /// <summary>A plan's later swipes leave this much more room, so that the next plan finds them again.</summary>
     const float Foresight = 0.03f;
-
-    static readonly Cell[] Sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     readonly MoveGraph graph;
     readonly Forecast forecast;
@@ -30,13 +28,13 @@ sealed class DashPlanner
         int Height(Move move) => move switch
         {
             { ByChance: true } => int.MinValue,
-            { Ending: Ending.Door } => takesBonusDoors || sight.Map[move.To.Cell] == LevelTileType.ZoneExit ? int.MaxValue : int.MinValue,
+            { Ending: Ending.Door } when takesBonusDoors || sight.Map[move.To.Cell] == LevelTileType.ZoneExit => int.MaxValue,
             { Ending: Ending.Rest or Ending.Outside } => move.To.Cell.Y,
             _ => int.MinValue,
         };
     }
 
-    /// <summary>The first step of a way that is safe though each swipe comes up to <paramref name="slip"/> early or late.</summary>
+    /// <summary>The first step of a way that is safe though each swipe comes <paramref name="slip"/> early or late.</summary>
     /// <param name="rest">Seconds from a landing to the earliest moment that may be aimed for.</param>
     public Plan? Find(float rest, float slip)
     {
@@ -51,7 +49,8 @@ sealed class DashPlanner
                 foreach (var (aim, from, to) in Departures(landing, move, rest, margin))
                 {
                     float flight = move.Cells.Length * CellTime;
-                    var next = new Landing(isGoal(move) ? null : move.To, from + flight, to + flight, landing.First ?? new(move.Swipe, aim));
+                    var first = landing.First ?? new Plan(move.Swipe, aim);
+                    var next = new Landing(isGoal(move) ? null : move.To, from + flight, to + flight, first);
                     if (next.Latest > Forecast.Horizon || !seen.Add((next.Spot, (int)(next.Latest / Grain)))) continue;
                     open.Enqueue(next, next.Latest + (next.Spot == null ? 0 : secondsToGoal[next.Spot]));
                     // Nothing is gained by reaching shelter later.
@@ -65,7 +64,7 @@ sealed class DashPlanner
 
     bool IsShelter(Cell cell) => !forecast.Danger.Ever(cell) && !IsTrapped(cell);
 
-    bool IsTrapped(Cell cell) => Sides.Any(side => graph.Map[cell + side] == LevelTileType.MSpikes);
+    bool IsTrapped(Cell cell) => cell.Sides.Any(side => graph.Map[side] == LevelTileType.MSpikes);
 
     /// <summary>The safe moments to aim for, each with the span in which the swipe may really come.</summary>
     IEnumerable<(float Aim, float From, float To)> Departures(Landing landing, Move move, float rest, float margin)
@@ -97,7 +96,8 @@ sealed class DashPlanner
             if (mindsPlatforms && forecast.Platforms.AtAnyTime(cell, enters, leaves)) return false;
         }
         float flight = move.Cells.Length * CellTime;
-        return !mindsPlatforms || move.To is not { Track: not null, Footing: { } platform } || forecast.Platforms.AllTheTime(platform, from + flight, to + flight);
+        return !mindsPlatforms || move.To is not { Track: not null, Footing: { } platform }
+            || forecast.Platforms.AllTheTime(platform, from + flight, to + flight);
     }
 
     /// <param name="Spot">None at the goal.</param>

@@ -41,8 +41,7 @@ sealed class Forecast
                     break;
                 case FishController:
                     const float cycle = GameController.shotCicleFishes;
-                    foreach (float beat in Beats(gc.secondsUntilFishes - cycle, cycle))
-                        for (int i = 0; i < 9; i++) Danger.Add(cell + (i % 3 - 1, i / 3 - 1), beat, beat + FishController.activeTime);
+                    foreach (float beat in Beats(gc.secondsUntilFishes - cycle, cycle)) AddPuff(cell, beat);
                     break;
                 case SpikesMController when cell != sight.Player.Cell:
                     Danger.Add(cell, thaw, thaw + TrapTime);
@@ -50,7 +49,8 @@ sealed class Forecast
             }
         }
         Follow(bats, new Gait(BatController.moveSpeed, BatController.cooldown, Hitbox.Bat, StopsFlight), Danger, from: thaw);
-        Follow(platforms, new Gait(PlatformController.moveSpeed, PlatformController.cooldown, Hitbox.Tile, StopsPlatform), Platforms, from: 0);
+        Follow(platforms, new Gait(PlatformController.moveSpeed, PlatformController.cooldown, Hitbox.Tile, StopsPlatform),
+            Platforms, from: 0);
     }
 
     /// <summary>When a player in the middle of a cell would die.</summary>
@@ -74,6 +74,11 @@ sealed class Forecast
 
     bool StopsPlatform(Vector2 place) => StopsFlight(place) || Cell.Of(Vector2.Round(place)) == sight.Player.Cell;
 
+    void AddPuff(Cell fish, float start)
+    {
+        for (int i = 0; i < 9; i++) Danger.Add(fish + (i % 3 - 1, i / 3 - 1), start, start + FishController.activeTime);
+    }
+
     void AddShot(Vector2 from, Vector2 way, float start)
     {
         const float cellTime = Tile / BulletController.moveSpeed;
@@ -94,11 +99,12 @@ sealed class Forecast
         {
             foreach (var mover in movers.Where(mover => time >= mover.Leaves))
             {
-                if (turnsAt(mover.Place + mover.Way * (0.5f + stride))) mover.Turn(Vector2.Round(mover.Place), time + Tick + pause);
+                float leaves = time + Tick + pause;
+                if (turnsAt(mover.Place + mover.Way * (0.5f + stride))) mover.Turn(Vector2.Round(mover.Place), leaves);
                 else mover.Place += mover.Way * stride;
                 if (movers.Find(other => other != mover && mover.IsRunningInto(other, hitbox / Tile)) is not { } met) continue;
-                mover.Turn(met.Place - mover.Way, time + Tick + pause);
-                met.Turn(mover.Place - met.Way, time + Tick + pause);
+                mover.Turn(met.Place - mover.Way, leaves);
+                met.Turn(mover.Place - met.Way, leaves);
             }
             if (time < from) continue;
             foreach (var mover in movers)

@@ -26,8 +26,8 @@ sealed class Sight
         byte[] tiles = new byte[Width * Height];
         foreach (var child in gc.Owner.Children)
         {
-            if (child.Find<GameSuperObject>() is not { } thing || CellOf(child) is not { X: >= 0 and < Width, Y: >= 0 and < Height } cell)
-                continue;
+            if (child.Find<GameSuperObject>() is not { } thing) continue;
+            if (CellOf(child) is not { X: >= 0 and < Width, Y: >= 0 and < Height } cell) continue;
             Things.Add(thing);
             if (TileOf(thing) is not None and var tile) tiles[cell.Y * Width + cell.X] = (byte)tile;
         }

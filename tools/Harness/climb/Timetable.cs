@@ -11,7 +11,8 @@ sealed class Timetable
     public void Add(Cell cell, float from, float to)
     {
         if (!spans.TryGetValue(cell, out var known)) spans[cell] = known = [];
-        if (known is [.., var last] && from >= last.From && from <= last.To + Seam) known[^1] = (last.From, MathF.Max(last.To, to));
+        if (known is [.., var last] && from >= last.From && from <= last.To + Seam)
+            known[^1] = (last.From, MathF.Max(last.To, to));
         else known.Add((from, to));
     }
 

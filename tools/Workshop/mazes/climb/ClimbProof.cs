@@ -2,10 +2,10 @@ using Cinderclimb.Bake;
 
 namespace Cinderclimb.Workshop;
 
-/// <summary>Proves the endless climb: the sections on the grid, each of them in the real game, and then whole seeded runs.</summary>
+/// <summary>Proves the endless climb: each section on the grid and in the real game, and then whole seeded runs.</summary>
 sealed class ClimbProof(List<Section> all, List<Section> chosen)
 {
-    const int ShaftsBetweenZones = 19;
+    const int ShaftsBetweenZones = 19, SlowestListed = 3;
 
     /// <summary>How often a section is climbed, each way round, if the moment of arrival matters in it.</summary>
     const int TimedLaps = 8;
@@ -68,7 +68,8 @@ sealed class ClimbProof(List<Section> all, List<Section> chosen)
         }
 
         static IEnumerable<Lap> LapsOf(Lap lap) => lap.Section.HasEnemies || lap.Section.Map.Tracks.Count > 0
-            ? Enumerable.Range(0, TimedLaps).Select(i => lap with { Slip = i % 2 == 0 ? lap.Slip : -lap.Slip }).Append(lap with { Disarmed = true })
+            ? Enumerable.Range(0, TimedLaps).Select(i => lap with { Slip = i % 2 == 0 ? lap.Slip : -lap.Slip })
+                .Append(lap with { Disarmed = true })
             : [lap];
     }
 
@@ -86,7 +87,7 @@ sealed class ClimbProof(List<Section> all, List<Section> chosen)
         times.AddRange(tour.Times.Where(time => time.Lap.Section != begin[Section.Shaft]));
     }
 
-    /// <summary>Through every door to both sides, into the two zones by turns. The first door's zones hold every body.</summary>
+    /// <summary>Through every door to both sides, into the two zones by turns. Each time the zone holds every body.</summary>
     void VisitBonusZones()
     {
         var doors = all.FindAll(section => section.Type == SectionType.BonusEnter);
@@ -97,8 +98,10 @@ sealed class ClimbProof(List<Section> all, List<Section> chosen)
                 var type = rank % 2 == 0 ? SectionType.BonusRun : SectionType.BonusPipes;
                 List<Lap> body =
                 [
-                    .. all.Where(section => section.Type == type && !section.HasFixedRole).Take(rank < 2 ? int.MaxValue : 2)
-                        .SelectMany(section => BothWays.Select(flipped => new Lap(section, flipped, Slip: mirrored ? Climber.Slip : -Climber.Slip))),
+                    .. from section in all
+                       where section.Type == type && !section.HasFixedRole
+                       from flipped in BothWays
+                       select new Lap(section, flipped, Slip: mirrored ? Climber.Slip : -Climber.Slip),
                 ];
                 var tour = new Tour(type == SectionType.BonusRun ? $"{body.Count + 1} 0" : $"0 {body.Count + 1}");
                 Report(tour.Visit(new Lap(door, mirrored), body));
@@ -114,8 +117,8 @@ sealed class ClimbProof(List<Section> all, List<Section> chosen)
             .GroupBy(time => time.Lap.Section, time => time.Seconds)
             .Select(laps => (laps.Key.Name, Rows: laps.Key.Maze.Height / laps.Average())).OrderBy(pace => pace.Rows).ToList();
         Report(paces.Where(pace => pace.Rows < lava).Select(pace => $"{pace.Name}: {pace.Rows:0.0} rows a second is too slow"));
-        foreach (var (name, rows) in listAll ? paces : paces.Take(1))
-            Console.WriteLine($"{name}{(listAll ? "" : ", the slowest,")} is climbed at {rows:0.0} rows a second; the lava rises {lava:0.0}");
+        Console.WriteLine($"rows a second, the slowest first; the lava rises {lava:0.0}");
+        foreach (var (name, rows) in listAll ? paces : paces.Take(SlowestListed)) Console.WriteLine($"{rows,6:0.0}  {name}");
     }
 
     void Report(params IEnumerable<string?> found)

@@ -3,14 +3,15 @@ namespace Cinderclimb.Workshop;
 /// <summary>Whole runs as the game deals them, with power-ups, monkeys, snakes and bonus doors.</summary>
 static class SeededClimbs
 {
-    /// <summary>Counted from 0: the first in which every kind of section is at its most frequent.</summary>
+    /// <summary>Counted from 0: the hardest mix of sections that the tuning has.</summary>
     const int LastZone = 6;
 
     /// <summary>Seconds.</summary>
     const double Patience = 900;
 
     /// <summary>The last is played on a machine that manages half the frames.</summary>
-    static readonly (int Seed, double FrameTime)[] Runs = [(1, Simulator.FrameTime), (2, Simulator.FrameTime), (3, 2 * Simulator.FrameTime)];
+    static readonly (int Seed, double FrameTime)[] Runs =
+        [(1, Simulator.FrameTime), (2, Simulator.FrameTime), (3, 2 * Simulator.FrameTime)];
 
     public static IEnumerable<string> Faults()
     {
@@ -38,8 +39,8 @@ static class SeededClimbs
             return $"climb {seed}: zone {run.Controller.currentZone + 1}, cell {run.PlayerCell}: {fault.Message}";
         }
         Console.WriteLine(
-            $"climb {seed}: {climber.Rows} rows, {run.Controller.currentZone} zone changes, {climber.Swipes} swipes, {Clock.Time:0} s; "
-            + $"given {climber.ShieldsRaised} shields for monkeys and snakes, of which {climber.ShieldsHit} were hit; no revives");
+            $"climb {seed}: {climber.Rows} rows, {run.Controller.currentZone} zone changes, {Clock.Time:0} s, no revive; "
+            + $"given {climber.ShieldsRaised} shields for monkeys and snakes, of which {climber.ShieldsHit} took a blow");
         return null;
     }
 }

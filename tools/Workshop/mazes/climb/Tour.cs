@@ -7,14 +7,17 @@ sealed record Lap(Section Section, bool Mirrored, bool Disarmed = false, float S
     public override string ToString() => Section.Name + (Mirrored ? ", mirrored" : "") + (Disarmed ? ", without enemies" : "");
 }
 
-/// <summary>A real arcade run whose sections are chosen: no shields, no power-ups, and the lava at its top speed throughout.</summary>
+/// <summary>A real arcade run of chosen sections: no shields, no power-ups, and the lava always at its top speed.</summary>
 sealed class Tour
 {
-    /// <summary>Rows kept queued above the player: more than the game's own generator asks for, so that it adds nothing.</summary>
+    /// <summary>Rows kept queued above the player: more than the game's generator asks for, so it adds nothing.</summary>
     const int Lead = 26;
 
     /// <summary>Seconds for a lap, beyond which the climber is stuck.</summary>
     const double Patience = 40;
+
+    /// <summary>More sections, and more seconds, than any tour has.</summary>
+    const int Endless = 1_000_000;
 
     readonly MazeRun run;
     readonly Climber climber;
@@ -32,12 +35,15 @@ sealed class Tour
                 FrameLoop.Draws = false;
                 RemoteSettings.Set(RSettings.LavaSpeedInit, RSettings.GetFloat(RSettings.LavaSpeedMax));
             },
-            Tuning = { [RSettings.ZoneSectionsCountInit] = 1_000_000, [RSettings.ZoneBonusesSectionsCount] = bonusLengths ?? "0 0" },
+            Tuning =
+            {
+                [RSettings.ZoneSectionsCountInit] = Endless,
+                [RSettings.PowerupCooldown] = Endless,
+                [RSettings.MonkeyCooldown] = $"{Endless}",
+                [RSettings.SnakeCooldown] = $"{Endless}",
+                [RSettings.ZoneBonusesSectionsCount] = bonusLengths ?? "0 0",
+            },
         };
-        foreach (string key in new[] { RSettings.MonkeyCooldown, RSettings.MonkeyCooldownVar, RSettings.SnakeCooldown, RSettings.SnakeCooldownVar })
-            setup.Tuning[key] = "0";
-        foreach (string key in new[] { RSettings.PowerupAddictChance, RSettings.PowerupFreezeChance, RSettings.PowerupMagnetChance, RSettings.PowerupScoreChance })
-            setup.Tuning[key] = 0;
         run = MazeRun.Climb(setup);
         climber = new Climber(run) { Hand = () => -(slip = -slip), TakesBonusDoors = bonusLengths != null };
     }
@@ -95,7 +101,8 @@ sealed class Tour
         var list = run.Model.sections[(int)lap.Section.Type];
         list.Add(lap.Section.Maze.Tiles);
         built.Enqueue((lap, TopRow));
-        run.Controller.AddGameSection(new SectionIndex(lap.Section.Type, list.Count - 1) { inverted = lap.Mirrored, removeEnemies = lap.Disarmed });
+        run.Controller.AddGameSection(
+            new SectionIndex(lap.Section.Type, list.Count - 1) { inverted = lap.Mirrored, removeEnemies = lap.Disarmed });
         list.RemoveAt(list.Count - 1);
     }
 
@@ -110,7 +117,8 @@ sealed class Tour
         {
             if (Current is not var (lap, floor)) return $"before the first lap: {fault.Message}";
             // A bonus zone lies a whole number of halls to the side.
-            int column = (run.PlayerCell.X % GameController.BonusZoneDistance + GameController.BonusZoneDistance) % GameController.BonusZoneDistance;
+            const int spacing = GameController.BonusZoneDistance;
+            int column = (run.PlayerCell.X % spacing + spacing) % spacing;
             var cell = new Cell(lap.Mirrored ? Section.Width - 1 - column : column, run.PlayerCell.Y - floor);
             return $"{lap}: {lap.Section.Map.Name(cell)}: {fault.Message}";
         }

@@ -1,24 +1,25 @@
 using Cinderclimb.Bake;
 using static Cinderclimb.LevelTileType;
-using static Cinderclimb.Workshop.Section;
+using static Cinderclimb.Harness.Section;
 
-namespace Cinderclimb.Workshop;
+namespace Cinderclimb.Harness;
 
 /// <summary>What the grid alone can tell about the sections. A mirror changes none of it.</summary>
-static class SectionRules
+public static class SectionRules
 {
     /// <summary>The row of an opening in which a run starts, and those in which the halls meet the bonus zones.</summary>
     const int StartRow = 15, FanRow = 3, InletRow = 6;
 
-    /// <summary>Rows without teeth at each end of a section of the wind, so twice as many lie between the teeth of two walls.</summary>
+    /// <summary>Toothless rows at each end of a section of the wind; twice as many part the teeth of two walls.</summary>
     const int TeethClearance = 4;
 
     /// <summary>With fewer, an evening's play repeats itself. The fixed roles are counted in.</summary>
     static readonly (SectionType Type, int Count)[] Fewest =
     [
-        (SectionType.Easy, 12), (SectionType.Spikes, 12), (SectionType.Bats, 12), (SectionType.Cannons, 12), (SectionType.Fishes, 12),
-        (SectionType.Hard, 12), (SectionType.Platforms, 6), (SectionType.Tramplins, 6), (SectionType.Portals, 6), (SectionType.Snake, 6),
-        (SectionType.BonusEnter, 4), (SectionType.Begin, 5), (SectionType.BonusRun, 9), (SectionType.BonusPipes, 8),
+        (SectionType.Easy, 12), (SectionType.Spikes, 12), (SectionType.Bats, 12), (SectionType.Cannons, 12),
+        (SectionType.Fishes, 12), (SectionType.Hard, 12), (SectionType.Platforms, 6), (SectionType.Tramplins, 6),
+        (SectionType.Portals, 6), (SectionType.Snake, 6), (SectionType.BonusEnter, 4), (SectionType.Begin, 5),
+        (SectionType.BonusRun, 9), (SectionType.BonusPipes, 8),
     ];
 
     public static IEnumerable<string> Shortages(List<Section> sections) =>
@@ -59,7 +60,8 @@ static class SectionRules
             .Where(cell => cell.Y >= 3 || map[cell] != (cell.X is 0 or Width - 1 ? Wall : None)));
 
     static IEnumerable<MazeFault> HallFaults(MazeMap map, int row) =>
-        Row(row).Take(Middle + 1).ToList() is var hall && hall.Any(cell => map[cell] == CloseBrick) && !hall.Any(cell => map[cell].IsTileWall())
+        Row(row).Take(Middle + 1).ToList() is var hall
+        && hall.Any(cell => map[cell] == CloseBrick) && !hall.Any(cell => map[cell].IsTileWall())
             ? []
             : [new("the hall comes in here, runs to the middle, and needs a close brick to shut it", hall[0])];
 
@@ -68,9 +70,15 @@ static class SectionRules
         List<Cell> teeth = [.. map.CellsOf(tile => tile is BonusTeethLeft or BonusTeethRight)];
         return
         [
-            .. Unless("the wind blows up the middle three columns, between wheels", Enumerable.Range(0, map.Maze.Height).SelectMany(Row)
-                .Where(cell => Math.Abs(cell.X - Middle) is var side && (side == 2 ? map[cell] != BonusWall : side < 2 && map[cell].IsTileWall()))),
-            .. Unless("teeth grow from the wall beside them", teeth.Where(cell => cell.X != Middle + (int)map[cell].Direction().X)),
+            .. Unless("the wind blows up the middle three columns, between wheels",
+                Enumerable.Range(0, map.Maze.Height).SelectMany(Row).Where(cell => Math.Abs(cell.X - Middle) switch
+                {
+                    < 2 => map[cell].IsTileWall(),
+                    2 => map[cell] != BonusWall,
+                    _ => false,
+                })),
+            .. Unless("teeth grow from the wall beside them",
+                teeth.Where(cell => cell.X != Middle + (int)map[cell].Direction().X)),
             .. Unless("these teeth leave no time to change walls", teeth.Where(cell =>
                 cell.Y < TeethClearance || cell.Y >= map.Maze.Height - TeethClearance
                 || teeth.Any(other => other.X != cell.X && Math.Abs(other.Y - cell.Y) < 2 * TeethClearance))),
@@ -80,9 +88,11 @@ static class SectionRules
     static IEnumerable<MazeFault> ContentFaults(Section section)
     {
         var map = section.Map;
-        if (!map.CellsOf(tile => tile == Coin).Any()) yield return new("a section needs a coin place, where a power-up can appear");
+        if (!map.CellsOf(tile => tile == Coin).Any()) yield return new("a section needs a coin place, for power-ups");
         List<Cell> doors = [.. map.CellsOf(tile => tile is BonusDoor or LevelTileType.ZoneExit)];
-        bool doorsAreRight = section.Type == SectionType.BonusEnter ? doors is [{ X: 0 or Width - 1 } door] && map[door] == BonusDoor : doors is [];
+        bool doorsAreRight = section.Type == SectionType.BonusEnter
+            ? doors is [{ X: 0 or Width - 1 } door] && map[door] == BonusDoor
+            : doors is [];
         if (!doorsAreRight) yield return new("only a bonus door's section has a door: one, in its first or last column", doors);
     }
 
@@ -92,7 +102,8 @@ static class SectionRules
         if (section.Map[start] != Enter || section.Map[start - (0, 1)] is not (Wall or Ice))
             return [new("a run starts here, and needs a floor", start)];
         var stack = new SectionStack(section, disarmed: false);
-        return stack.Blame(WayFaults(new MoveGraph(stack.Map, new Spot(stack.Place(start)) { Footing = stack.Place(start) - (0, 1) })));
+        var standing = new Spot(stack.Place(start)) { Footing = stack.Place(start) - (0, 1) };
+        return stack.Blame(WayFaults(new MoveGraph(stack.Map, standing)));
     }
 
     /// <summary>Follows the player through the section, with its enemies and without.</summary>
@@ -105,20 +116,20 @@ static class SectionRules
         var stack = new SectionStack(section, disarmed);
         var graph = new MoveGraph(stack.Map);
         var taken = graph.Reachable(move => graph.IsSound(move) || move.Ending == Ending.Door).SelectMany(move => move.Cells);
-        return stack.Blame(
-            [.. WayFaults(graph), .. BlindEntry(graph), .. Unless("no dash that leads on takes this", stack.Map.Pickups.Except(taken))]);
+        var left = Unless("no dash that leads on takes this", stack.Map.Pickups.Except(taken));
+        return stack.Blame([.. WayFaults(graph), .. BlindEntry(graph), .. left]);
     }
 
     static IEnumerable<MazeFault> WayFaults(MoveGraph graph) => graph.SecondsToExit.ContainsKey(graph.Start)
         ? [.. FairPlay.Escapes(graph), .. FairPlay.Traps(graph), .. FairPlay.UnseenDeaths(graph, sightAcross: Width)]
         : [new("there is no way up")];
 
-    /// <summary>The dash out of the section below is made before this one has been read, so it must be safe at any moment.</summary>
+    /// <summary>The dash out of the section below is made before this one is read, so it must always be safe.</summary>
     static IEnumerable<MazeFault> BlindEntry(MoveGraph graph)
     {
         var map = graph.Map;
         var exposed = map.Threats.SelectMany(threat => threat.Cells).Concat(map.Tracks.SelectMany(track => track))
-            .Concat(map.CellsOf(tile => tile == MSpikes).SelectMany(trap => new[] { trap + (1, 0), trap - (1, 0), trap + (0, 1), trap - (0, 1) }));
+            .Concat(map.CellsOf(tile => tile == MSpikes).SelectMany(trap => trap.Sides));
         return graph[graph.Start].Where(move => move.Swipe == SDirection.Up).SelectMany(entry => entry.Ending == Ending.Rest
             ? Unless("the dash from the section below runs blind into this", entry.Cells.Intersect(exposed))
             : [new MazeFault("the dash from the section below must land in this one", entry.To.Cell)]);

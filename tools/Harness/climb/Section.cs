@@ -1,9 +1,9 @@
 using Cinderclimb.Bake;
 
-namespace Cinderclimb.Workshop;
+namespace Cinderclimb.Harness;
 
 /// <summary>A piece of the climb, with its place in its type's list.</summary>
-sealed record Section(SectionType Type, int Index, string Name, Maze Maze)
+public sealed record Section(SectionType Type, int Index, string Name, Maze Maze)
 {
     public const int Width = 13, Middle = Width / 2;
 

@@ -1,7 +1,7 @@
 using Cinderclimb.Bake;
 using static Cinderclimb.LevelTileType;
 
-namespace Cinderclimb.Workshop;
+namespace Cinderclimb.Harness;
 
 /// <summary>A section as a maze of its own: with what the climb puts below it, and above it a landing beside an exit.</summary>
 sealed class SectionStack
@@ -21,7 +21,8 @@ sealed class SectionStack
         });
         var below = Maze.Drawn(RowsBelow());
         rowsBelow = below.Height;
-        byte[] stacked = [.. below.Tiles, .. tiles.Select(tile => (byte)tile), .. Maze.Drawn("#############", "###### X#####").Tiles];
+        var above = Maze.Drawn("#############", "###### X#####");
+        byte[] stacked = [.. below.Tiles, .. tiles.Select(tile => (byte)tile), .. above.Tiles];
         Map = new MazeMap(new Maze(Section.Width, stacked.Length / Section.Width, stacked, LavaSpeed: 0));
     }
 
@@ -38,7 +39,8 @@ sealed class SectionStack
         if (!section.IsOpening) return ["######@######", "#############"];
 
         // The flight up the shaft ends under the first ceiling, and the floor closes some rows below that.
-        int landing = Enumerable.Range(0, section.Maze.Height).TakeWhile(y => !MazeMap.IsSolid(section.Map[(Section.Middle, y)])).Count() - 1;
+        int landing = Enumerable.Range(0, section.Maze.Height)
+            .TakeWhile(y => !MazeMap.IsSolid(section.Map[(Section.Middle, y)])).Count() - 1;
         int open = Math.Max(0, GameController.FloorBelowLanding - landing - 2);
         return [.. Enumerable.Repeat("#           #", open), "#     @     #", "#############"];
     }
