@@ -7,7 +7,12 @@ public sealed partial class Climber
     /// <summary>Seconds from a landing to the earliest moment that it aims for, and by which it may miss that.</summary>
     public const float Rest = 0.25f, Slip = 0.1f;
 
+    /// <summary>Seconds over which a forecast drifts, so that it looks again shortly before the swipe.</summary>
+    const float LongWait = 1;
+
     readonly MazeRun run;
+
+    /// <summary>What it has decided on; with no direction, to decide again at that time.</summary>
     (SDirection Swipe, double Time)? due;
 
     public Climber(MazeRun run)
@@ -63,8 +68,12 @@ public sealed partial class Climber
         var sight = new Sight(run.Controller);
         NoticeMonkeys(sight);
         var planner = new DashPlanner(sight, new Forecast(sight, run.Controller), TakesBonusDoors);
-        if (planner.Find(Rest, Slip) is { } plan)
-            return plan.Swipe == SDirection.None ? null : (plan.Swipe, Clock.Time + plan.Wait + Hand());
+        switch (planner.Find(Rest, Slip))
+        {
+            case { Swipe: SDirection.None }: return null;
+            case { Wait: > LongWait } plan: return (SDirection.None, Clock.Time + plan.Wait - 2 * Rest);
+            case { } plan: return (plan.Swipe, Clock.Time + plan.Wait + Hand());
+        }
 
         CloseCalls++;
         var escape = planner.Find(rest: Slip / 2, slip: 0) ?? new Plan(SDirection.None, Rest);

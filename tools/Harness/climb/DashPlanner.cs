@@ -9,6 +9,9 @@ sealed class DashPlanner
     /// <summary>Seconds: between the moments tried, of flight through a cell, and by which frames blur a moment.</summary>
     const float Grain = 0.02f, CellTime = 0.024f, Blur = 0.02f;
 
+    /// <summary>Seconds from a key to the first step of its dash.</summary>
+    const float Lag = 0.03f;
+
     /// <summary>A plan's later swipes leave this much more room, so that the next plan finds them again.</summary>
     const float Foresight = 0.03f;
 
@@ -66,7 +69,7 @@ sealed class DashPlanner
 
     bool IsTrapped(Cell cell) => cell.Sides.Any(side => graph.Map[side] == LevelTileType.MSpikes);
 
-    /// <summary>The safe moments to aim for, each with the span in which the swipe may really come.</summary>
+    /// <summary>The safe moments to aim for, each with the span in which the dash may really begin.</summary>
     IEnumerable<(float Aim, float From, float To)> Departures(Landing landing, Move move, float rest, float margin)
     {
         float first = landing.Latest + rest;
@@ -79,7 +82,7 @@ sealed class DashPlanner
         }
         for (float aim = first; aim < (hurried ? first + Grain / 2 : Forecast.Horizon - 1); aim += Grain)
         {
-            var (from, to) = ((hurried ? landing.Earliest + rest : aim) - margin, aim + margin);
+            var (from, to) = ((hurried ? landing.Earliest + rest : aim) + Lag - margin, aim + Lag + margin);
             if (forecast.Danger.AtAnyTime(move.From.Cell, landing.Earliest, to + CellTime + Blur)) yield break;
             if (IsClear(move, from - Blur, to + Blur)) yield return (aim, from, to);
         }
@@ -97,7 +100,7 @@ sealed class DashPlanner
         }
         float flight = move.Cells.Length * CellTime;
         return !mindsPlatforms || move.To is not { Track: not null, Footing: { } platform }
-            || forecast.Platforms.AllTheTime(platform, from + flight, to + flight);
+            || forecast.Pauses.AllTheTime(platform, from + flight, to + flight);
     }
 
     /// <param name="Spot">None at the goal.</param>

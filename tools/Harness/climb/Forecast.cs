@@ -59,6 +59,9 @@ sealed class Forecast
     /// <summary>When a platform touches a cell.</summary>
     public Timetable Platforms { get; } = new();
 
+    /// <summary>When something that shuttles stands still in a cell.</summary>
+    public Timetable Pauses { get; } = new();
+
     /// <summary>How near, in cells, something of that size touches the player.</summary>
     static float Reach(float hitbox) => (hitbox + Hitbox.Player) / 2 / Tile;
 
@@ -108,9 +111,12 @@ sealed class Forecast
             }
             if (time < from) continue;
             foreach (var mover in movers)
-                for (int side = -1; side <= 1; side++)
-                    if (Vector2.Round(mover.Place) + side * mover.Way is var near && Vector2.Distance(near, mover.Place) < reach)
-                        table.Add(Cell.Of(near), time, time + Tick);
+            {
+                var nearest = Vector2.Round(mover.Place);
+                if (time < mover.Leaves) Pauses.Add(Cell.Of(nearest), time, time + Tick);
+                foreach (var cell in (ReadOnlySpan<Vector2>)[nearest - mover.Way, nearest, nearest + mover.Way])
+                    if (Vector2.Distance(cell, mover.Place) < reach) table.Add(Cell.Of(cell), time, time + Tick);
+            }
         }
     }
 

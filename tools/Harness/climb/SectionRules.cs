@@ -4,7 +4,7 @@ using static Cinderclimb.Harness.Section;
 
 namespace Cinderclimb.Harness;
 
-/// <summary>What the grid alone can tell about the sections. A mirror changes none of it.</summary>
+/// <summary>What must hold of a section by itself. A mirror changes none of it.</summary>
 public static class SectionRules
 {
     /// <summary>The row of an opening in which a run starts, and those in which the halls meet the bonus zones.</summary>
@@ -28,6 +28,7 @@ public static class SectionRules
         where count < need.Count
         select $"{need.Type}: there are {count} sections, and at least {need.Count} are wanted";
 
+    /// <summary>What the grid alone can tell.</summary>
     public static IEnumerable<MazeFault> Faults(Section section) => section switch
     {
         { Type: SectionType.Begin, Index: Shaft } => ShaftFaults(section.Map),
@@ -39,6 +40,14 @@ public static class SectionRules
         { Type: SectionType.BonusRun } => WindFaults(section.Map),
         _ => [.. Seam(section.Map, 0), .. Seam(section.Map, ^1), .. Ways(section), .. ContentFaults(section)],
     };
+
+    /// <summary>Plays the section as a stage, to all its dots: a power-up may lie in any pocket.</summary>
+    public static IEnumerable<MazeFault> DeadlyPockets(Section section)
+    {
+        var stack = new SectionStack(section, disarmed: false);
+        var proof = new StageProof(stack.Map);
+        return proof.Solve(new MoveGraph(stack.Map), opening: [], proof.Lucks[0]).Fault is { } fault ? stack.Blame([fault]) : [];
+    }
 
     static IEnumerable<Cell> Row(int y) => Enumerable.Range(0, Width).Select(x => new Cell(x, y));
 
@@ -130,7 +139,9 @@ public static class SectionRules
         var map = graph.Map;
         var exposed = map.Threats.SelectMany(threat => threat.Cells).Concat(map.Tracks.SelectMany(track => track))
             .Concat(map.CellsOf(tile => tile == MSpikes).SelectMany(trap => trap.Sides));
-        return graph[graph.Start].Where(move => move.Swipe == SDirection.Up).SelectMany(entry => entry.Ending == Ending.Rest
+        int roof = map.Maze.Height - map.RowsAboveDrawing;
+        var entries = graph[graph.Start].Where(move => move.Swipe == SDirection.Up);
+        return entries.SelectMany(entry => entry.Ending == Ending.Rest && entry.To.Cell.Y < roof
             ? Unless("the dash from the section below runs blind into this", entry.Cells.Intersect(exposed))
             : [new MazeFault("the dash from the section below must land in this one", entry.To.Cell)]);
     }

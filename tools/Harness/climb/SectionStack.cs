@@ -23,7 +23,10 @@ sealed class SectionStack
         rowsBelow = below.Height;
         var above = Maze.Drawn("#############", "###### X#####");
         byte[] stacked = [.. below.Tiles, .. tiles.Select(tile => (byte)tile), .. above.Tiles];
-        Map = new MazeMap(new Maze(Section.Width, stacked.Length / Section.Width, stacked, LavaSpeed: 0));
+        Map = new MazeMap(new Maze(Section.Width, stacked.Length / Section.Width, stacked, LavaSpeed: 0))
+        {
+            RowsAboveDrawing = above.Height,
+        };
     }
 
     public MazeMap Map { get; }

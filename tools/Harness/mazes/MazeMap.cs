@@ -21,6 +21,9 @@ public sealed partial class MazeMap
 
     public Maze Maze { get; }
 
+    /// <summary>Rows that were added on top of a drawing, and are not counted when a cell is named.</summary>
+    public int RowsAboveDrawing { get; init; }
+
     /// <summary>4 with rotors, which all turn on the same beat; else 1.</summary>
     public int Phases => tilesByPhase.Length;
 
@@ -65,7 +68,7 @@ public sealed partial class MazeMap
     }
 
     /// <summary>As one finds it in the drawing, counting from 1 at the top left.</summary>
-    public string Name(Cell cell) => $"row {Maze.Height - cell.Y}, column {cell.X + 1}";
+    public string Name(Cell cell) => $"row {Maze.Height - RowsAboveDrawing - cell.Y}, column {cell.X + 1}";
 
     IEnumerable<(LevelTileType, Cell[])> FindThreats()
     {

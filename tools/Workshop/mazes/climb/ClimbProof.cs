@@ -38,6 +38,10 @@ sealed class ClimbProof(List<Section> all, List<Section> chosen)
         Console.WriteLine($"{chosen.Count} sections on the grid, {faults} faults");
         if (faults > 0 || chosen.Count == 0) return false;
 
+        var guarded = chosen.FindAll(section => section.HasEnemies);
+        Report(guarded.SelectMany(section => SectionRules.DeadlyPockets(section).Select(section.Describe)));
+        Console.WriteLine($"{guarded.Count} sections with enemies cleared of every dot, {faults} faults");
+
         ClimbBodies();
         ChangeZones();
         VisitBonusZones();
