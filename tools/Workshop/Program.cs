@@ -12,6 +12,7 @@ return args switch
     ["mazes", "climb", .. var names] => ClimbProof.Run(names),
     ["mazes"] => Math.Max(Mazes.Run(Mazes.Prove, []), ClimbProof.Run([])),
     ["mazes", .. var names] => Mazes.Run(Mazes.Prove, names),
+    ["bench"] => Bench.Run(),
     ["soak"] => Soak.Run(isLong: false),
     ["soak", "long"] => Soak.Run(isLong: true),
     ["soak", Soak.ShareOption, .. var trials] => Soak.RunShare(trials),
@@ -30,6 +31,7 @@ static int Usage()
                mazes NAME...         prove those stages: the rules, then their stored swipes in the real game
                mazes check [NAME...] only the rules, which the grid alone can tell
                mazes solve [NAME...] search for the swipes anew, and store them
+               bench                 measure the speed; the last figure needs a display, such as xvfb-run gives
                soak [long]           wear the game in: for about a minute, or in full
                soak KIND N[..M]      replay trials: play, prefs, tuning, levels or kill by seed, runs or climb by length
         """);

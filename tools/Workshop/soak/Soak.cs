@@ -14,6 +14,7 @@ static class Soak
     static readonly Kind[] Kinds =
     [
         new("runs", "runs in a row", Wear.Runs, 60, 500, IsOneTrial: true),
+        new("climb", "rows in one climb", Wear.Climb, 3000, 10_000, IsOneTrial: true),
         new("play", $"{RandomPlay.Minutes} minutes of random play", RandomPlay.Run, 8, 120),
         new("prefs", "a damaged prefs.json", DamagedStart.OfPrefs, 24, 1000),
         new("tuning", "a damaged remote-settings.json", DamagedStart.OfTuning, 24, 1000),

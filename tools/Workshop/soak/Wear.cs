@@ -4,6 +4,7 @@ namespace Cinderclimb.Workshop;
 static class Wear
 {
     const double RunSeconds = 10;
+    const int ClimbReadings = 200;
 
     /// <summary>The buttons that lead to the hub, the most direct first.</summary>
     static readonly string[] WaysHome = ["str.btn.exit", "home", "close", "str.btn.close", "str.btn.ok", "str.btn.claim", "str.btn.later"];
@@ -27,6 +28,19 @@ static class Wear
             growth.Read();
         }
         outcome.Notes.Add($"{outcome.Number} runs, read on the hub after each");
+        growth.Judge(outcome);
+    }
+
+    public static void Climb(Outcome outcome)
+    {
+        var (climb, growth) = (LongClimb.Start(tuning: []), new Growth());
+        var sitting = new Sitting(climb.Run.Game, new Outcome("", 0));
+        for (int reading = 1; reading <= ClimbReadings; reading++)
+        {
+            for (; climb.Rows < (long)outcome.Number * reading / ClimbReadings; sitting.Step()) climb.Play();
+            growth.Read();
+        }
+        outcome.Notes.Add($"{climb.Rows} rows in {sitting.Seconds:0} s, with {climb.Run.Model.reviveIndex} revives");
         growth.Judge(outcome);
     }
 

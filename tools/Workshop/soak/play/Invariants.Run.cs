@@ -8,6 +8,8 @@ sealed partial class Invariants
     /// <summary>Tiles from the middle of the climb's shaft to its side walls.</summary>
     const int ShaftReach = LevelFile.SectionWidth / 2;
 
+    SDirection lastHeading;
+
     void CheckRun(GameController? run, GameStateController manager)
     {
         bool uncovered = run != null && !manager.AnyPopupOpen;
@@ -15,7 +17,9 @@ sealed partial class Invariants
         Passes(run is { gamePaused: false, RunEnding: false } && manager.AnyPopupOpen, "The run goes on under a popup", within: 1);
 
         bool playing = run is { gamePaused: false, RunEnding: false, player.Active: true } && Clock.TimeScale > 0;
-        Passes(playing && run!.playerController.Moving() && !run.touchesEnabled, "The player flies unsteered");
+        var heading = run?.playerController.mDirection ?? SDirection.None;
+        Passes(playing && heading != SDirection.None && heading == lastHeading, "The player flies straight on");
+        lastHeading = heading;
         if (!playing) return;
 
         var place = run!.playerController.position;
@@ -40,8 +44,6 @@ sealed partial class Invariants
         var cell = run.playerController.position / Tile;
         bool inShaft = Math.Abs(Math.IEEERemainder(cell.X, GameController.BonusZoneDistance)) < ShaftReach;
         bool inHall = run.bonusZoneActive != GameController.NoBonusZone && run.playerController.mDirection.ToVector().X != 0;
-        bool passingDoor = run.playerController.mDirection.ToVector().X != 0
-            && Math.Abs(Math.IEEERemainder(cell.X, GameController.BonusZoneDistance)) < ShaftReach + 1;
-        return (inShaft || inHall || passingDoor) && cell.Y < run.levelLoader.newTilesOffset.Y / Tile;
+        return (inShaft || inHall) && cell.Y < run.levelLoader.newTilesOffset.Y / Tile;
     }
 }

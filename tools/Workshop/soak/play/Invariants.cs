@@ -12,9 +12,13 @@ sealed partial class Invariants
     /// <summary>For each state that must pass, when the game was last out of it.</summary>
     readonly Dictionary<string, double> lastClear = [];
 
+    Component? video;
+
     public void Check()
     {
-        Passes(Clock.TimeScale == 0, "The time scale is 0");
+        // One video may follow another without a frame between them.
+        Passes(Clock.TimeScale == 0 && Input.Modal == video, "The time scale is 0");
+        video = Input.Modal;
         Passes(!GameStateController.instance.IsAlive(), "The splash is up");
         if (GameStateController.instance.IfAlive() is not { } manager) return;
 

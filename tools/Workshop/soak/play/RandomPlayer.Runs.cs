@@ -20,7 +20,7 @@ sealed partial class RandomPlayer
         if (run != knownRun) (knownRun, guide, skill) = (run, null, random.Pick(0, 5, 9, 10, 10));
         if (sitting.ChecksInvariants && random.Next(10) < skill)
         {
-            guide ??= DataManager.Instance.activeStage < 0 ? SwipeByKey : StageGuide(run);
+            guide ??= DataManager.Instance.activeStage < 0 ? new Climber(new MazeRun(sitting.Game)).Play : StageGuide(run);
             for (int frames = 90; frames > 0 && IsPlayable(run); frames--, sitting.Step()) guide();
             if (!random.OneIn(6)) return;
         }
