@@ -35,6 +35,14 @@ public sealed class StageWalk
         return move.Swipe;
     }
 
+    /// <summary>The next swipe of the quickest way out; none where the thing to do is to wait, or there is no way.</summary>
+    public SDirection TowardsExit()
+    {
+        var graph = new MoveGraph(map, Here);
+        return graph[graph.Start].Where(graph.IsSound)
+            .MinBy(move => move.Seconds + (move.Ending == Ending.Exit ? 0 : graph.SecondsToExit[move.To]))?.Swipe ?? SDirection.None;
+    }
+
     /// <summary>The next swipe of the shortest way into a spike wall, if there is one.</summary>
     public SDirection? TowardsSpikes()
     {

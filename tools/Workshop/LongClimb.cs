@@ -3,20 +3,27 @@ namespace Cinderclimb.Workshop;
 /// <summary>A climb that goes on for as long as one likes: the climber plays, and after a death takes a free revive.</summary>
 sealed class LongClimb(MazeRun run)
 {
-    /// <summary>Seconds without a new height, after which the climb counts as stuck.</summary>
-    const double Patience = 90;
+    public const string ReviveButton = "revive for coins";
+
+    /// <summary>Seconds without a new height: after which it tries its luck now and then, and after which it is stuck.</summary>
+    const double Puzzlement = 6, Patience = 120;
 
     readonly Climber climber = new(run) { IsGivenShields = true };
+    readonly Random luck = new(1);
     (int Rows, double Time) highest = (0, Clock.Time);
+
+    public static Dictionary<string, object> FreeRevives => new()
+    {
+        [RSettings.ReviveCost] = 0,
+        [RSettings.RevivesCountStages] = 999,
+        [RSettings.RevivesCountStory] = 999,
+    };
 
     public MazeRun Run => run;
     public int Rows => climber.Rows;
 
-    public static LongClimb Start(Dictionary<string, object> tuning, int seed = 1)
-    {
-        tuning = new(tuning) { [RSettings.ReviveCost] = 0, [RSettings.RevivesCountStages] = int.MaxValue };
-        return new(MazeRun.Climb(new Setup { Seed = seed, Tuning = tuning }, _ => PoolFilling.Fill()));
-    }
+    public static LongClimb Start(Dictionary<string, object> tuning) =>
+        new(MazeRun.Climb(new Setup { Tuning = tuning.Concat(FreeRevives).ToDictionary() }, _ => PoolFilling.Fill()));
 
     /// <summary>Posts the input for the coming frame.</summary>
     public void Play()
@@ -25,11 +32,15 @@ sealed class LongClimb(MazeRun run)
         if (Clock.Time - highest.Time > Patience) throw new SimulationException($"The climb is stuck at {run.PlayerCell}");
 
         run.Game.Log.Clear();
-        if (!run.IsDead) climber.Play();
-        else if (Simulator.PressableButtons().FirstOrDefault(button => button.Owner.Name == "revive for coins") is { } revive)
-        {
-            Input.PostTouch(0, TouchPhase.Began, Simulator.PixelOf(revive.Element));
-            Input.PostTouch(0, TouchPhase.Ended, Simulator.PixelOf(revive.Element));
-        }
+        if (run.IsDead) Revive();
+        else if (Clock.Time - highest.Time < Puzzlement || !luck.OneIn(60)) climber.Play();
+        else Input.PostKeySwipe(luck.Pick(RandomPlayer.Directions).ToVector());
+    }
+
+    static void Revive()
+    {
+        if (Simulator.PressableButtons().FirstOrDefault(button => button.Owner.Name == ReviveButton) is not { } revive) return;
+        Input.PostTouch(0, TouchPhase.Began, Simulator.PixelOf(revive.Element));
+        Input.PostTouch(0, TouchPhase.Ended, Simulator.PixelOf(revive.Element));
     }
 }

@@ -33,7 +33,7 @@ static int Usage()
                mazes solve [NAME...] search for the swipes anew, and store them
                bench                 measure the speed; the last figure needs a display, such as xvfb-run gives
                soak [long]           wear the game in: for about a minute, or in full
-               soak KIND N[..M]      replay trials: play, prefs, tuning, levels or kill by seed, runs or climb by length
+               soak KIND N[..M]      replay trials: play, maze, prefs, tuning, levels or kill by seed, runs or climb by length
         """);
     return 2;
 }

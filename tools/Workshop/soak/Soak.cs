@@ -15,7 +15,8 @@ static class Soak
     [
         new("runs", "runs in a row", Wear.Runs, 60, 500, IsOneTrial: true),
         new("climb", "rows in one climb", Wear.Climb, 3000, 10_000, IsOneTrial: true),
-        new("play", $"{RandomPlay.Minutes} minutes of random play", RandomPlay.Run, 8, 120),
+        new("play", $"{RandomPlay.Minutes} minutes of random play", RandomPlay.FromStart, 8, 120),
+        new("maze", $"{RandomPlay.MazeMinutes} minutes of blundering through a maze", RandomPlay.InMazes, 16, 260),
         new("prefs", "a damaged prefs.json", DamagedStart.OfPrefs, 24, 1000),
         new("tuning", "a damaged remote-settings.json", DamagedStart.OfTuning, 24, 1000),
         new("levels", "a damaged level file", DamagedStart.OfLevels, 24, 1000),

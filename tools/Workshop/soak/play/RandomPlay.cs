@@ -1,11 +1,12 @@
 namespace Cinderclimb.Workshop;
 
-/// <summary>The trial of random play: from the splash on, as a newcomer or with a save of any age.</summary>
+/// <summary>The trials of random play.</summary>
 static class RandomPlay
 {
-    public const int Minutes = 10;
+    public const int Minutes = 10, MazeMinutes = 2;
 
-    public static void Run(Outcome outcome)
+    /// <summary>From the splash on, as a newcomer or with a save of any age.</summary>
+    public static void FromStart(Outcome outcome)
     {
         var random = new Random(outcome.Number);
         bool isNew = outcome.Number % 4 == 0;
@@ -15,6 +16,22 @@ static class RandomPlay
         new RandomPlayer(sitting, random).Play(Minutes * 60);
         outcome.Count("hours", sitting.Seconds / 3600);
         if (isNew && DataManager.Instance.tutorialComplete) outcome.Count("tutorials finished");
+    }
+
+    /// <summary>Straight into each stage in turn, or the climb, with shields and revives enough to blunder all through it.</summary>
+    public static void InMazes(Outcome outcome)
+    {
+        var (random, stages) = (new Random(outcome.Number), MazeFile.Stages.Count);
+        var setup = new Setup
+        {
+            Seed = outcome.Number,
+            Saved = AdvancedSave(random) with { Shields = 1000, StagesCleared = stages },
+            Tuning = ClimbCost.AllEnemies.Concat(LongClimb.FreeRevives).ToDictionary(),
+        };
+        int stage = outcome.Number % 4 == 0 ? -1 : (outcome.Number - outcome.Number / 4 - 1) % stages;
+        var sitting = new Sitting(MazeRun.Enter(stage, setup).Game, outcome);
+        new RandomPlayer(sitting, random) { Restarts = false, KeepsPlaying = true }.Play(MazeMinutes * 60);
+        outcome.Count("hours", sitting.Seconds / 3600);
     }
 
     public static SavedGame AdvancedSave(Random random)

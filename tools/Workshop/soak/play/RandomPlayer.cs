@@ -9,13 +9,17 @@ sealed partial class RandomPlayer(Sitting sitting, Random random)
 
     readonly Dictionary<string, int> presses = [];
 
+    /// <summary>It seldom leaves a run: it comes back from a pause or a death, and has a shield up most of the time.</summary>
+    public bool KeepsPlaying { get; init; }
+
     public void Play(double seconds)
     {
         for (double end = sitting.Seconds + seconds; sitting.Seconds < end && !App.QuitRequested;)
         {
             if (random.OneIn(25)) Disturb();
             else if (sitting.Game.Channel.IsShowingVideo && !random.OneIn(4)) SitThroughVideo();
-            else if (IsPlayable(GameController.instance) && !random.OneIn(30)) PlayRun(GameController.instance);
+            else if (IsPlayable(GameController.instance) && !random.OneIn(KeepsPlaying ? 200 : 30)) PlayRun(GameController.instance);
+            else if (IsAboutToPlay && !random.OneIn(KeepsPlaying ? 60 : 15)) sitting.Step(10);
             else Fiddle();
         }
     }
@@ -40,9 +44,11 @@ sealed partial class RandomPlayer(Sitting sitting, Random random)
         return Simulator.PixelOf(button.Element);
     }
 
-    double Appeal(UiButton button) => button.Owner.Name.Contains("play") || button.Owner.Name == "str.btn.next"
-        ? 1.5
-        : 1 / Math.Sqrt(1 + presses.GetValueOrDefault(button.Owner.Name));
+    double Appeal(UiButton button) => button.Owner.Name switch
+    {
+        "play" or "str.btn.play" or "str.btn.next" or LongClimb.ReviveButton => KeepsPlaying ? 30 : 1.5,
+        var name => 1 / Math.Sqrt(1 + presses.GetValueOrDefault(name)),
+    };
 
     void PressButton()
     {
