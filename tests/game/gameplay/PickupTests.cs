@@ -54,8 +54,10 @@ public class PickupTests
             [.. Enum.GetValues<Powerup>().Where(kind => kind < Powerup.Count && run.Controller.IsPowerupActive(kind))];
     }
 
-    [Fact]
-    public void Tramplins_turn_a_dash_even_in_a_corner_and_the_exit_ends_the_stage()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void Tramplins_turn_a_dash_even_in_a_corner_and_the_exit_ends_the_stage(int framesASecond)
     {
         var run = Play(
             "########",
@@ -64,7 +66,8 @@ public class PickupTests
             "#◣..X#.#",
             "######.#",
             "#@....◢#",
-            "########").Dash(Right);
+            "########").Swipe(Right);
+        run.Game.Step(framesASecond, 1.0 / framesASecond);
 
         Assert.True(run.ReachedExit);
         Assert.Empty(run.CellsOf(Tags.dot));

@@ -55,10 +55,13 @@ public sealed class TramplinController : DotController
         base.OnUpdate();
         if (frameIndex == RestFrame) return;
         if ((updateSpriteTimer -= Clock.DeltaTime) <= 0) Show((frameIndex + 1) % sprites.Count);
-        if (Countdown.Tick(ref deactivationTime)) bCollider.Enabled = true;
     }
 
-    protected override void OnFixedUpdate() { }
+    // In physics steps: one long frame would switch it on again under the player, and turn the dash back.
+    protected override void OnFixedUpdate()
+    {
+        if (Countdown.Tick(ref deactivationTime)) bCollider.Enabled = true;
+    }
 
     void Show(int frame)
     {
