@@ -145,6 +145,24 @@ public class TerrainTests
         Assert.True(Vector2.Distance(rest, run.Player.position) + Vector2.Distance(arm, cannon.Owner.Position) < 1e-6f);
     }
 
+    /// <summary>Onto the group and off again, at every moment of a turn.</summary>
+    [Fact]
+    public void A_dash_that_meets_a_turning_group_never_ends_inside_it()
+    {
+        for (int frames = 14; frames < 32; frames++)
+        {
+            var run = Play(
+                "#     #     #",
+                "#     #     #",
+                "#   ##)##   #",
+                "#@    #     #",
+                "#     #     #");
+            run.Game.Step(frames);
+            run.Dash(Right).Swipe(Right).Wait(0.7);
+            Assert.DoesNotContain(run.PlayerCell, run.CellsOf(Tags.wall));
+        }
+    }
+
     [Fact]
     public void A_turning_spike_kills_a_bystander()
     {

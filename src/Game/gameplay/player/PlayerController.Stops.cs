@@ -6,9 +6,6 @@ public sealed partial class PlayerController
     /// <summary>World units a second, in the fan's wind.</summary>
     const float RunningSpeed = 2;
 
-    /// <summary>The sides of a brick; of two that are equally near, the earlier is landed on.</summary>
-    static readonly Vector2[] Sides = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
-
     public required AudioClip landAudio { get; init; }
     public required AudioClip portalAudio { get; init; }
     public required RisingSound tramplinAudio { get; init; }
@@ -61,14 +58,10 @@ public sealed partial class PlayerController
         ShortenTrailBySnapTo(TileBefore(brick, _moveDirection));
         DetachTrail();
 
-        var toRotor = rotor.Owner.LocalToWorld.Inverse;
-        Vector2 centre = toRotor.Apply(brick.Position), outward = toRotor.Apply(hitPoint) - centre, normal = Sides[0];
-        foreach (var side in Sides)
-            if (Vector2.Dot(side, outward) > Vector2.Dot(normal, outward)) normal = side;
-
+        var (place, normal) = rotor.LandingOn(brick, hitPoint);
         var parent = Owner.Parent;
         Owner.SetParent(rotor.Owner);
-        Owner.LocalPosition = centre + normal * tileSize;
+        Owner.LocalPosition = place;
         UpdateScaleRotation(rotor.direction, AngleOfFlight(normal));
         Owner.SetParent(parent);
 

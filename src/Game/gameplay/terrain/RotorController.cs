@@ -18,6 +18,9 @@ public class RotorController : GameSuperObject
     /// <summary>A hair less than a tile, so that rounding doesn't decide over a rider who stands next to a spike.</summary>
     const float SpikeReach = 0.99f * tileSize;
 
+    /// <summary>The sides of a brick; of two that are equally near, the earlier is landed on.</summary>
+    static readonly Vector2[] Sides = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
+
     readonly List<GameSuperObject> children = new(10);
     Ticker colorTicker = Ticker.ForColor;
     float rotationTimestamp;
@@ -48,6 +51,24 @@ public class RotorController : GameSuperObject
         if (assembling) return;
         (rotationTimestamp, rotationInProgress) = (0, true);
         PlaySound(rotationAudio);
+    }
+
+    /// <summary>Where a dash that hit a brick of the group comes to rest, and the way up there, in the rotor's space.</summary>
+    public (Vector2 Place, Vector2 Normal) LandingOn(SceneObject brick, Vector2 hitPoint)
+    {
+        var toRotor = Owner.LocalToWorld.Inverse;
+        Vector2 centre = toRotor.Apply(brick.Position), outward = toRotor.Apply(hitPoint) - centre;
+        // Within a turn, a brick may sweep over the player and be hit on a side that another brick covers.
+        for (int tiles = 1; ; tiles++)
+        {
+            Vector2? best = null;
+            foreach (var side in Sides)
+            {
+                bool nearer = best == null || Vector2.Dot(side, outward) > Vector2.Dot(best.Value, outward);
+                if (nearer && !Fills(centre + side * (tiles * tileSize))) best = side;
+            }
+            if (best is { } normal) return (centre + normal * (tiles * tileSize), normal);
+        }
     }
 
     protected virtual Color SpritesColor() => rotationInProgress ? gc.yellowColor : gc.wallColor;
@@ -88,6 +109,17 @@ public class RotorController : GameSuperObject
     protected override void OnRemove(bool addEffect) => GameController.DoRotorRotation -= DoRotation;
 
     protected override void OnDestroyed() => GameController.DoRotorRotation -= DoRotation;
+
+    /// <summary>Whether the pivot or a solid tile of the group is at a place in the rotor's space.</summary>
+    bool Fills(Vector2 place)
+    {
+        var point = Owner.LocalToWorld.Apply(place);
+        foreach (var tile in children)
+            if (tile.rc == this && tile.Owner.Layer == Layers.Walls && Covers(tile.Owner)) return true;
+        return Covers(Owner);
+
+        bool Covers(SceneObject solid) => Vector2.Distance(solid.Position, point) < tileSize / 2;
+    }
 
     void HandGroupTo(SceneObject? parent)
     {
