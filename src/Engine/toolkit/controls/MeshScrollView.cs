@@ -15,7 +15,9 @@ public sealed class MeshScrollView : Component
         get => IsVertical ? Content.LocalPosition.Y : Content.LocalPosition.X;
         set
         {
-            Content.LocalPosition = IsVertical ? Content.LocalPosition with { Y = value } : Content.LocalPosition with { X = value };
+            Content.LocalPosition = IsVertical
+                ? Content.LocalPosition with { Y = value }
+                : Content.LocalPosition with { X = value };
             ContentPositionChanged?.Invoke();
         }
     }

@@ -8,5 +8,6 @@ public sealed class PixelCamera : Component
     /// <summary>World units to a screen pixel.</summary>
     public float PixelSize => 2 * Owner.Get<Camera>().HalfHeight / Screen.Height;
 
-    public static PixelCamera? For(int layer) => Scenes.FindAll<PixelCamera>().Find(camera => (camera.LayerMask >> layer & 1) != 0);
+    public static PixelCamera? For(int layer) =>
+        Scenes.FindAll<PixelCamera>().Find(camera => (camera.LayerMask >> layer & 1) != 0);
 }

@@ -1,6 +1,8 @@
 namespace Cinderclimb.Engine;
 
-/// <summary>Draws over the picture as it stands. Call it from a drawing hook, or from a routine at the end of the frame.</summary>
+/// <summary>
+/// Draws over the picture as it stands. Call it from a drawing hook, or from a routine at the end of the frame.
+/// </summary>
 public static class ImmediateDrawing
 {
     public static void Draw(MeshRenderer part, Material material, in Affine worldPose)

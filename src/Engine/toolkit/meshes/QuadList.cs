@@ -28,7 +28,8 @@ public sealed class QuadList : List<(Rect Area, Rect Uv)>
     public void WriteTo(Mesh mesh)
     {
         mesh.Clear();
-        (mesh.Vertices, mesh.Uv, mesh.Triangles) = (new Vector2[Count * Corners], new Vector2[Count * Corners], TrianglesOf(Count));
+        (mesh.Vertices, mesh.Uv, mesh.Triangles) =
+            (new Vector2[Count * Corners], new Vector2[Count * Corners], TrianglesOf(Count));
         for (int quad = 0; quad < Count; quad++) Write(mesh.Vertices, mesh.Uv, quad, this[quad].Area, this[quad].Uv);
         mesh.RecalculateBounds();
     }

@@ -51,11 +51,16 @@ public sealed class MeshFont
             entry.Glyph.Advance));
         glyphs[Fallback] = glyphs.GetValueOrDefault('?');
         glyphs['\n'] = default;
-        var material = new Material(Shader.Textured) { Name = Toolkit.InternalResourcePrefix + font.Name, MainTexture = font.Texture };
+        var material = new Material(Shader.Textured)
+        {
+            Name = Toolkit.InternalResourcePrefix + font.Name,
+            MainTexture = font.Texture,
+        };
         return new MeshFont { Name = $"{font.Name} data", Material = material, Glyphs = glyphs };
     }
 
-    public Glyph GlyphOf(char character) => Glyphs.TryGetValue(character, out var glyph) ? glyph : Glyphs.GetValueOrDefault(Fallback);
+    public Glyph GlyphOf(char character) =>
+        Glyphs.TryGetValue(character, out var glyph) ? glyph : Glyphs.GetValueOrDefault(Fallback);
 
     public float KerningOf(char first, char second)
     {

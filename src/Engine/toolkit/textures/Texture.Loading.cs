@@ -53,8 +53,14 @@ public sealed partial class Texture
         Content = Content with { Pixels = pixels };
     }
 
-    public Texture Copy() =>
-        new(Width, Height, Content.Pixels) { Name = Name, Format = Format, HasMipMaps = HasMipMaps, Wrap = Wrap, Filter = Filter };
+    public Texture Copy() => new(Width, Height, Content.Pixels)
+    {
+        Name = Name,
+        Format = Format,
+        HasMipMaps = HasMipMaps,
+        Wrap = Wrap,
+        Filter = Filter,
+    };
 
     /// <summary>A box of pixels as texture coordinates.</summary>
     public Rect UvOf(Rect source) => new(source.X / Width, source.Y / Height, source.Width / Width, source.Height / Height);

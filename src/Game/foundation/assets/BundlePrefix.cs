@@ -8,7 +8,8 @@ public static class BundlePrefix
     public static string BundleID => field ??= App.Identifier;
 
     /// <summary>What stands before the second dot.</summary>
-    public static string BundleCompanyID => field ??= Parts is [not "" and var realm, var company, _] ? realm + DOT_SUFFIX + company : "";
+    public static string BundleCompanyID =>
+        field ??= Parts is [not "" and var realm, var company, _] ? realm + DOT_SUFFIX + company : "";
 
     /// <summary>What follows the second dot.</summary>
     public static string BundleAppID => field ??= Parts is [not "", _, var application] ? application : "";

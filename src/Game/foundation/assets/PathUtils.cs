@@ -23,8 +23,12 @@ public static class PathUtils
     public static string GetStreamingAssetsPNG(string fileName) => GetStreamingAssetsFile(fileName, PNGExtention);
     public static string GetStreamingAssetsCAF(string fileName) => GetStreamingAssetsFile(fileName, CAFExtention);
 
-    public static string AppendPathComponent(string str, string pathComponent) => Format(FORMAT_PATH_COMPONENT, str, pathComponent);
-    public static string AppendPathExtention(string str, string pathExtention) => Format(FORMAT_PATH_EXTENTION, str, pathExtention);
+    public static string AppendPathComponent(string str, string pathComponent) =>
+        Format(FORMAT_PATH_COMPONENT, str, pathComponent);
+
+    public static string AppendPathExtention(string str, string pathExtention) =>
+        Format(FORMAT_PATH_EXTENTION, str, pathExtention);
+
     public static string AppendWWWFilePrefix(string str) => Prefixed(WWW_FILE_PREFIX, str);
     public static string AppendWWWJARPrefix(string str) => Prefixed(WWW_JAR_PREFIX, str);
 
@@ -45,5 +49,6 @@ public static class PathUtils
 
     static string Prefixed(string prefix, string str) => str.Contains(prefix) ? str : Format(FORMAT_PATH_ADDITION, prefix, str);
 
-    static string BeforeLast(char mark, string str) => str.Length < 2 ? "" : str[..Math.Max(0, str.LastIndexOf(mark, str.Length - 2))];
+    static string BeforeLast(char mark, string str) =>
+        str.Length < 2 ? "" : str[..Math.Max(0, str.LastIndexOf(mark, str.Length - 2))];
 }

@@ -16,7 +16,9 @@ public static partial class SceneObjectExtension
         }
     }
 
-    /// <summary>Draws the object's meshes once more, the skinned ones first. See <see cref="ImmediateDrawing"/> for when.</summary>
+    /// <summary>
+    /// Draws the object's meshes once more, the skinned ones first. See <see cref="ImmediateDrawing"/> for when.
+    /// </summary>
     /// <param name="rotation">Degrees by which each part turns where it stands; the parts keep their offsets.</param>
     public static void Render(this SceneObject target, Vector2 position, float rotation, Vector2? scale = null)
     {

@@ -14,7 +14,9 @@ public sealed class JSONSerializedValue : IJsonOnSerializing, IJsonOnDeserialize
     public object? Value
     {
         get => _value;
-        set => (_value, type, json) = value == null ? (null, "", "") : (value, value.GetType().ToString(), JsonConvert.SerializeObject(value));
+        set => (_value, type, json) = value == null
+            ? (null, "", "")
+            : (value, value.GetType().ToString(), JsonConvert.SerializeObject(value));
     }
 
     public void OnSerializing()

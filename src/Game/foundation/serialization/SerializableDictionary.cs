@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Cinderclimb;
 
-/// <summary>A map that is stored as a list of pairs. It is read once, at the first look-up; of equal keys the last wins.</summary>
+/// <summary>
+/// A map that is stored as a list of pairs. It is read once, at the first look-up; of equal keys the last wins.
+/// </summary>
 public class SerializableDictionary<TPair, TKey, TValue> where TPair : SerializablePairBase<TKey, TValue> where TKey : notnull
 {
     public TPair[]? pairData;

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Cinderclimb.Serialization;
 
-/// <summary>Finds the fields that carry an attribute, base types included, and tells in which of them two objects differ.</summary>
+/// <summary>
+/// Finds the fields that carry an attribute, base types included, and tells in which of them two objects differ.
+/// </summary>
 public static class SerializeUtility
 {
     public const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

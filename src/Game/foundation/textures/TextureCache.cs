@@ -17,13 +17,15 @@ public static class TextureCache
     public static void UnloadTexture(Texture? texture)
     {
         if (texture == null) return;
-        foreach (var provider in providers.Values.Where(provider => provider.Texture == texture).ToList()) provider.UnloadTexture();
+        foreach (var provider in providers.Values.Where(provider => provider.Texture == texture).ToList())
+            provider.UnloadTexture();
     }
 
     public static bool HasIncompleteDownloads() => providers.Values.Any(provider => provider.InProgress);
 
     /// <summary>The path with its size mark replaced by that of the art in use.</summary>
-    public static string PlatformPath(string path) => path.Replace("2x", Toolkit.CurrentPlatform).Replace("4x", Toolkit.CurrentPlatform);
+    public static string PlatformPath(string path) =>
+        path.Replace("2x", Toolkit.CurrentPlatform).Replace("4x", Toolkit.CurrentPlatform);
 
     static TextureProvider? ProviderFor(string path, TextureDataSource source)
     {

@@ -15,7 +15,8 @@ public sealed class TextureHelper : SingletonComponentV2<TextureHelper>
 
     readonly Dictionary<string, AsyncRequest> requests = [];
 
-    public static new TextureHelper Instance => InstanceIfExist ?? new SceneObject("TextureHelper") { Persistent = true }.Add<TextureHelper>();
+    public static new TextureHelper Instance =>
+        InstanceIfExist ?? new SceneObject("TextureHelper") { Persistent = true }.Add<TextureHelper>();
 
     /// <summary>The code that a native decoder knows a format by.</summary>
     public static int TextureFormatToInternal(TextureFormat format) => format switch

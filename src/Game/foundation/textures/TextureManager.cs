@@ -1,6 +1,8 @@
 namespace Cinderclimb;
 
-/// <summary>Hands out a texture for an image file at once, and fills it when the image comes. On failure it stays blank.</summary>
+/// <summary>
+/// Hands out a texture for an image file at once, and fills it when the image comes. On failure it stays blank.
+/// </summary>
 public static class TextureManager
 {
     public readonly record struct TextureInfo(bool exist, int width, int height);
@@ -38,7 +40,9 @@ public static class TextureManager
         lock (loadingTextures)
         {
             var loader = externalLoader;
-            var texture = loader == null ? Placeholder(doMipMaps) : LoadNatively(loader, loader.LoadTextureAsync, imagePath, doMipMaps);
+            var texture = loader == null
+                ? Placeholder(doMipMaps)
+                : LoadNatively(loader, loader.LoadTextureAsync, imagePath, doMipMaps);
             if (texture != null) loadingTextures[texture.NativeHandle] = texture;
             if (loader == null) ReadInBackground(texture!.NativeHandle, new AssetStreaming(imagePath));
             return SetUp(texture, doMipMaps);
@@ -94,7 +98,8 @@ public static class TextureManager
             CustomDebug.LogError($"File <{file.Url}> load error :: {TextureHelper.NotAnImage}");
     }
 
-    static Texture Placeholder(bool doMipMaps) => Texture.OverNative(NativeImages.NewHandle(), PlaceholderSize, PlaceholderSize, doMipMaps);
+    static Texture Placeholder(bool doMipMaps) =>
+        Texture.OverNative(NativeImages.NewHandle(), PlaceholderSize, PlaceholderSize, doMipMaps);
 
     static Texture SetUp(Texture? texture, bool doMipMaps)
     {

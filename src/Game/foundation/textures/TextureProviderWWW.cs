@@ -11,7 +11,8 @@ public sealed class TextureProviderWWW(string url) : TextureProvider(url)
         return Texture;
     }
 
-    protected override void StartLoading(string path, TextureFormat format, bool mipmaps) => loading = new WebCall(path).Send(Receive);
+    protected override void StartLoading(string path, TextureFormat format, bool mipmaps) =>
+        loading = new WebCall(path).Send(Receive);
 
     protected override void Cancel() => loading?.Abandon();
 

@@ -19,7 +19,8 @@ public sealed class PoolManager : SingletonComponentV2<PoolManager>
         foreach (var pool in pools)
         {
             if (pool.template == null) CustomDebug.LogError($"PoolManager: {pool.Owner.Name} has no template");
-            else if (!poolMap.TryAdd(pool.template, pool)) CustomDebug.LogError($"PoolManager: a second pool for {pool.template.Name}");
+            else if (!poolMap.TryAdd(pool.template, pool))
+                CustomDebug.LogError($"PoolManager: a second pool for {pool.template.Name}");
         }
     }
 

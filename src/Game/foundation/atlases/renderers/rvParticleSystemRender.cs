@@ -1,0 +1,34 @@
+namespace Cinderclimb;
+
+/// <summary>Gives its object's particles a picture of an atlas, through a material that selects it.</summary>
+public sealed class rvParticleSystemRender : rvTextureRenderBase
+{
+    public bool useRenderQueue;
+    public int renderQueue;
+
+    protected override string MaterialKey => FormattableString.Invariant($"{base.MaterialKey}{Queue}{Picture}");
+
+    int Queue => useRenderQueue ? renderQueue : material!.RenderQueue;
+    Rect Picture => MainTextureDefenition?.MappedRect ?? new Rect(0, 0, 1, 1);
+
+    public override void Rebuild()
+    {
+        UpdateMaterial();
+        SetModifiedFlag(0);
+    }
+
+    public override void SetMainTextureID(string value)
+    {
+        base.SetMainTextureID(value);
+        Mark(ModifiedFlags.ModifiedMaterial);
+    }
+
+    protected override Material MaterialInstance(Material source)
+    {
+        var shared = base.MaterialInstance(source);
+        (shared.MainTextureOffset, shared.MainTextureScale, shared.RenderQueue) = (Picture.Min, Picture.Size, Queue);
+        return shared;
+    }
+
+    protected override void Show(Material? shared) => Owner.Get<Particles>().Material = shared;
+}
