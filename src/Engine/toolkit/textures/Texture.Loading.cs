@@ -71,5 +71,6 @@ public sealed partial class Texture
         return new(pixel[0], pixel[1], pixel[2], pixel[3]);
     }
 
-    internal Color Sample(Vector2 uv) => PixelAt((int)(uv.X * Width), (int)(uv.Y * Height));
+    // Nudged, so that rounding never takes a place on a pixel's edge for the pixel before it.
+    internal Color Sample(Vector2 uv) => PixelAt((int)(uv.X * Width + 0.01f), (int)(uv.Y * Height + 0.01f));
 }
