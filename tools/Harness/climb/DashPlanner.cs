@@ -23,14 +23,14 @@ sealed class DashPlanner
     public DashPlanner(Sight sight, Forecast forecast, bool takesBonusDoors)
     {
         (graph, this.forecast) = (new MoveGraph(sight.Map, sight.Player), forecast);
-        int summit = graph.Reachable(move => !move.ByChance).Max(Height);
+        int summit = graph.Reachable(IsSure).Max(Height);
         isGoal = move => Height(move) == summit;
         secondsToGoal = graph.Gather<float>(
-            move => isGoal(move) ? move.Seconds : null, (move, after) => move.ByChance ? null : move.Seconds + after, MathF.Min);
+            move => isGoal(move) ? move.Seconds : null, (move, after) => IsSure(move) ? move.Seconds + after : null, MathF.Min);
 
         int Height(Move move) => move switch
         {
-            { ByChance: true } => int.MinValue,
+            _ when !IsSure(move) => int.MinValue,
             { Ending: Ending.Door } when takesBonusDoors || sight.Map[move.To.Cell] == LevelTileType.ZoneExit => int.MaxValue,
             { Ending: Ending.Rest or Ending.Outside } => move.To.Cell.Y,
             _ => int.MinValue,
@@ -63,7 +63,10 @@ sealed class DashPlanner
         return null;
     }
 
-    bool LeadsOn(Move move) => move is { ByChance: false, Ending: Ending.Rest } && secondsToGoal.ContainsKey(move.To);
+    /// <summary>Letting go of a platform in its track is not: the grid forgets on which side of the player it then is.</summary>
+    static bool IsSure(Move move) => !move.ByChance && (move.Cells.Length > 0 || move.Ending != Ending.Rest);
+
+    bool LeadsOn(Move move) => IsSure(move) && move.Ending == Ending.Rest && secondsToGoal.ContainsKey(move.To);
 
     bool IsShelter(Cell cell) => !forecast.Danger.Ever(cell) && !IsTrapped(cell);
 
