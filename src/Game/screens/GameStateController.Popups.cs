@@ -55,7 +55,7 @@ public sealed partial class GameStateController
     public void ShowCredits() => Show(creditsPopupTemplate);
     public void ShowRateUs() => Show(rateUsPopupTemplate);
 
-    /// <summary>Marks the moment to ask about reminders. It opens nothing, since this edition has none to send.</summary>
+    /// <summary>Marks the moment to ask about reminders. It opens nothing, since the game has none to send.</summary>
     public void ShowAskNotif() { }
 
     public void ShowStageDefeat()

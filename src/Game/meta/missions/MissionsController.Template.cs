@@ -21,7 +21,7 @@ public sealed partial class MissionsController
             btnCloseTransform = close.At(13, ButtonsY),
             tutorialMask = TutorialMaskController.AddTo(root),
         });
-        // Greyed, because this edition has no game service behind it.
+        // Greyed, because there is no game service behind it.
         left.IconButton("ui/icons/achievements", missions.BtnAchivementsPressed).At(-57, ButtonsY).SetPressable(false);
         root.WithButtonSounds();
     });

@@ -23,7 +23,7 @@ public sealed partial class PromofetchPopupController : Component
         if (presentation.BackPressed) BtnExitPressed();
     }
 
-    /// <summary>This edition has no social page to open.</summary>
+    /// <summary>There is no social page to open.</summary>
     public void BtnOpenLinkPressed() { }
 
     public void BtnExitPressed() => StartRoutine(HideContentAndClose(linkPressed: false));

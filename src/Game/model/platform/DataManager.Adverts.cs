@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Cinderclimb;
 
-// Making room for adverts. The model itself shows none in this edition; the screens ask for their own.
+// Making room for adverts. The model itself shows none; the screens ask for their own.
 public sealed partial class DataManager
 {
     public bool canShowBannerAndPopup => false;

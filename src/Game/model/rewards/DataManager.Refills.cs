@@ -52,7 +52,7 @@ public sealed partial class DataManager
             .Select(sector => new RouletteSectorInfo((RouletteContentType)sector.Kind, sector.Value)),
     ];
 
-    /// <summary>Always full: playing costs nothing in this edition.</summary>
+    /// <summary>Always full: playing costs nothing.</summary>
     public int energyCount { get => energyMax; set { } }
 
     public float timeToNextEnergy => TimeManager.Instance.FireTimeWithTimeInterval(energyCooldown, EnergyTimestamp);

@@ -40,7 +40,7 @@ public sealed partial class GameOverController
 
     public void BtnHighScoresPressed() => PluginManager.Instance.ShowLeaderboard();
 
-    /// <summary>This edition shares no scores, and keeps the button hidden.</summary>
+    /// <summary>The game shares no scores, and keeps the button hidden.</summary>
     public void BtnShareScorePressed() { }
 
     public void BtnVideoPressed()

@@ -70,7 +70,7 @@ public sealed partial class GameOverController
         blockTopArcadeTransform = TopEdge(page, "arcade top").At(0, -20);
         btnLeaders = blockTopArcadeTransform.Button("str.btn.leaders", 40, ButtonStyle.Plain, BtnHighScoresPressed, height: 20);
         btnLeaders.WithIcon("ui/icons/leaderboard").Caption().textFieldDidResized = LblBtnLeadersResized;
-        // Greyed, because this edition has no game service behind it.
+        // Greyed, because there is no game service behind it.
         btnLeaders.Anchor(0, 1).At(76, ButtonRowY + 20).SetPressable(false);
     }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Cinderclimb;
 
-/// <summary>Offers the ways to share a score. None is connected in this edition, so all are greyed.</summary>
+/// <summary>Offers the ways to share a score. None is connected, so all are greyed.</summary>
 public sealed class ShareController : Component
 {
     const float ButtonPitch = 42;

@@ -52,7 +52,7 @@ public sealed partial class SettingsController
         GameServiceButton("leaderboard", BtnLeaderboardPressed);
         blockSettingsTransform.Divider(RowWidth).At(0, 5);
 
-        // Greyed, because this edition has no game service behind them.
+        // Greyed, because there is no game service behind them.
         UiRect GameServiceButton(string icon, Action clicked)
         {
             var button = icons.IconButton($"ui/icons/{icon}", clicked).Sized(IconWidth, RowHeight);

@@ -11,7 +11,7 @@ public sealed partial class StageDefeatController
     TextFieldNew? lblEnergyCount;
     UiRect? imageEnergy;
 
-    /// <summary>Runs cost no energy in this edition, so the popup shows none being lost.</summary>
+    /// <summary>Runs cost no energy, so the popup shows none being lost.</summary>
     public static readonly Template Template = Create(showsEnergy: false);
 
     static readonly Template lostEnergyEffectTemplate =
