@@ -72,7 +72,7 @@ public partial class SceneObject
     /// <summary>The product of the scales from the root down.</summary>
     public Vector2 WorldScale => scale * (Parent?.WorldScale ?? Vector2.One);
 
-    /// <summary>A third coordinate for code that wants one. Neither drawing nor physics reads it.</summary>
+    /// <summary>A third coordinate. It puts meshes in drawing order; sprites and physics ignore it.</summary>
     public float LocalDepth { get; set; }
 
     public float Depth

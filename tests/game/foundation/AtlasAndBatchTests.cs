@@ -48,6 +48,22 @@ public class AtlasAndBatchTests
         string Look() => Convert.ToHexString(System.Security.Cryptography.MD5.HashData(stage.Game.Step().Picture().Pixels));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryMaskAboveAMeshCutsItAlsoInABatch(bool batching)
+    {
+        rvSettings.Instance.batching = batching;
+        var band = stage.At(0, 0).Add(new SpriteMask { Size = new(100, 10) });
+        var pillar = stage.At(0, 0, band.Owner).Add(new SpriteMask { Size = new(10, 100) });
+        var part = stage.At(0, 0, pillar.Owner).Add<rvBatchObject>();
+        stage.Sliced(part.Owner, "basic/white", 100, 100);
+
+        var picture = stage.Game.Step().Picture();
+        bool Shows(int right, int up) => picture.PixelAt(240 + right, 426 - up) == Color32.White;
+        Assert.Equal((batching, true, false, false), (part.batched, Shows(0, 0), Shows(60, 0), Shows(0, 60)));
+    }
+
     [Fact]
     public void APartBatchedAtScaleZeroCanGrow()
     {
@@ -137,6 +153,19 @@ public class AtlasAndBatchTests
         second.Enabled = false;
         stage.Game.Step();
         Assert.Equal((null, null, true), (stage.Atlas.Atlas, material.MainTexture, atlas.IsDestroyed));
+    }
+
+    [Fact]
+    public void AnAtlasThatArrivesAfterItsLastUserHasLeftIsNotKeptButAPreloadedOneIs()
+    {
+        rvSettings.Instance.isImmediateTextureLoadEnabled = false;
+        stage.Mapped(stage.At(0, 0), "ui/icons/star").Enabled = false;
+        stage.Game.Step(2);
+        Assert.Null(stage.Atlas.Atlas);
+
+        stage.Atlas.LoadTexture();
+        stage.Game.Step(2);
+        Assert.NotNull(stage.Atlas.Atlas);
     }
 
     [Fact]

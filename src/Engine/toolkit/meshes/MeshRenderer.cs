@@ -29,8 +29,11 @@ public class MeshRenderer : Renderer
     {
         if (Mesh is not { } mesh) return;
         var clip = painter.Clip;
-        if (Owner.FindAbove<MeshMask>() is { IsRunning: true } mask)
-            painter.Clip = (painter.View * mask.Owner.DrawnPose()).Apply(mask.Area).Intersect(clip ?? Screen.SafeArea);
+        for (var mask = Owner.FindAbove<MeshMask>(); mask != null; mask = mask.Owner.Parent?.FindAbove<MeshMask>())
+        {
+            if (!mask.IsRunning) continue;
+            painter.Clip = (painter.View * mask.Owner.DrawnPose()).Apply(mask.Area).Intersect(painter.Clip ?? Screen.SafeArea);
+        }
         var vertices = PosedVertices();
         foreach (var material in Materials)
             if (material.IsAlive()) painter.Mesh(mesh, vertices, material);

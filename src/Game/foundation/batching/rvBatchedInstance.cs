@@ -51,7 +51,7 @@ public class rvBatchedInstance : Component
     public void Recombine()
     {
         var batchedParts = parts.Where(part => part.Mesh?.VertexCount > 0)
-            .OrderBy(part => part.Renderer!.Order)
+            .OrderBy(part => (part.Renderer!.SortingLayer, part.Renderer.Order))
             .ThenByDescending(part => part.Owner.Depth)
             .ToList();
         (Owner.Position, Owner.Depth) = (Vector2.Zero, shouldMove ? Camera.Main?.Owner.Depth ?? 0 : 0);

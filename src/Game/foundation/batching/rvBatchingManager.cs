@@ -41,7 +41,7 @@ public sealed class rvBatchingManager : SingletonComponentV2<rvBatchingManager>
             return null;
         }
 
-        var key = (Root: root.IfAlive() ?? Owner, Material: material, Skinning: part.BatchingType == rvBatchingType.Skinning);
+        var key = (Root: RootFor(part, root), Material: material, Skinning: part.BatchingType == rvBatchingType.Skinning);
         if (!batchTable.TryGetValue(key, out var instances)) batchTable[key] = instances = [];
         if (instances.Find(candidate => candidate.CanTake(part)) is not { } instance)
         {
@@ -92,6 +92,13 @@ public sealed class rvBatchingManager : SingletonComponentV2<rvBatchingManager>
 
     static List<T> Below<T>(SceneObject root) where T : class =>
         [.. root.Subtree().SelectMany(node => node.Components).OfType<T>()];
+
+    /// <summary>A mask cuts only what lies below it, so the batch of a masked part must lie there too.</summary>
+    SceneObject RootFor(rvBatchObject part, SceneObject? wanted)
+    {
+        var root = wanted.IfAlive() ?? Owner;
+        return part.Owner.FindAbove<MeshMask>() is { } mask && !root.IsWithin(mask.Owner) ? mask.Owner : root;
+    }
 
     rvBatchedInstance NewInstance(rvBatchObject part, SceneObject root, Material material, bool skinning)
     {

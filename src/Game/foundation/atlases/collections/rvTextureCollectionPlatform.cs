@@ -9,6 +9,9 @@ public sealed class rvTextureCollectionPlatform : rvTextureCollectionBase
     Routine? unloading;
     string loadedPath = "";
 
+    /// <summary>Holds from a load to an unload, also while the atlas is still on its way.</summary>
+    bool isWanted;
+
     public string AssetPath { get; init; } = "";
     public string AtlasAssetGUID { get; init; } = "";
     public Texture? Atlas { get => field.IfAlive(); private set; }
@@ -39,7 +42,7 @@ public sealed class rvTextureCollectionPlatform : rvTextureCollectionBase
     public void LoadTexture()
     {
         if (unloading != null) AsyncOperationExtension.StopRoutine(unloading);
-        unloading = null;
+        (unloading, isWanted) = (null, true);
         if (Atlas != null) return;
 
         loadedPath = useStreamingAssets
@@ -49,12 +52,13 @@ public sealed class rvTextureCollectionPlatform : rvTextureCollectionBase
         var (_, mipmaps, format) = importSettings;
         if (rvSettings.Instance.isImmediateTextureLoadEnabled)
             TextureDidLoaded(TextureCache.LoadTexture(loadedPath, source, format, mipmaps));
-        else TextureCache.LoadTextureAsync(loadedPath, source, format, mipmaps, TextureDidLoaded);
+        else TextureCache.LoadTextureAsync(loadedPath, source, format, mipmaps, Receive);
     }
 
     /// <summary>Waits for the end of the frame, in case another renderer takes the atlas over.</summary>
     public void UnloadTexture()
     {
+        isWanted = false;
         if (rvSettings.Instance.isAtlasesUnloadEnabled && Atlas != null)
             unloading ??= AsyncOperationExtension.AtEndOfFrame(UnloadIfUnused);
     }
@@ -63,6 +67,12 @@ public sealed class rvTextureCollectionPlatform : rvTextureCollectionBase
     {
         Atlas = texture;
         rvManager.Instance?.TextureLoadedForCollection(this);
+    }
+
+    void Receive(Texture? texture)
+    {
+        TextureDidLoaded(texture);
+        if (!isWanted) UnloadTexture();
     }
 
     void UnloadIfUnused()
