@@ -72,6 +72,14 @@ public sealed class TextureLoadingTests : IDisposable
     }
 
     [Fact]
+    public void AResourceThatALinkHasUnloadedIsReadAgainForTheCache()
+    {
+        var first = TextureCache.LoadTexture("good", Resources, RGB24, false);
+        using (var link = new AssetLink("Assets/Resources/good.png")) Assert.Same(first, link.GetAsset());
+        Assert.Equal(HalfRed, TextureCache.LoadTexture("good", Resources, RGB24, false)?.PixelAt(0, 0));
+    }
+
+    [Fact]
     public void AStreamedImageWithAlphaIsPremultipliedAndDrawnSo()
     {
         var texture = TextureCache.LoadTexture(folder["good.png"], StreamingAssets, RGBA32, false)!;
@@ -151,6 +159,17 @@ public sealed class TextureLoadingTests : IDisposable
         Assert.Equal((hasAsset, hasFile), (answers["asset"], answers["file"]));
         later.Unload();
         Assert.False(later.IsLoaded);
+    }
+
+    [Fact]
+    public void ALinkThatIsUnloadedDuringItsReadStaysUnloaded()
+    {
+        var link = new AssetLink("Assets/StreamingAssets/good.png");
+        var answers = new List<WebCall?>();
+        link.GetWWWAsync(answers.Add);
+        link.Unload();
+        stage.Game.UntilWebIdle();
+        Assert.Equal((null, false), (Assert.Single(answers), link.IsLoaded));
     }
 
     [Fact]

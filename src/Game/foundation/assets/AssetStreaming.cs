@@ -5,6 +5,9 @@ public sealed class AssetStreaming(string? path) : Asset
 {
     public const string STREAMING_ASSETS_FOLDER = "StreamingAssets/";
 
+    /// <summary>Counted, so that a read that began before the last unloading is dropped when it ends.</summary>
+    int unloadings;
+
     public string name { get; } = Path.GetFileNameWithoutExtension(path ?? "");
     public string FullPath => path ?? "";
 
@@ -33,14 +36,19 @@ public sealed class AssetStreaming(string? path) : Asset
             return;
         }
         var request = new WebCall(CachedWWWStreamingAssetPath).Send();
+        int before = unloadings;
         request.StartRoutine(() =>
         {
-            Keep(request);
+            if (unloadings == before) Keep(request);
             callback?.Invoke();
         });
     }
 
-    public override void Unload() => loadedWWW = null;
+    public override void Unload()
+    {
+        loadedWWW = null;
+        unloadings++;
+    }
 
     public WebCall? GetWWW()
     {

@@ -7,12 +7,15 @@ public enum TextureState { NotLoaded, Loading, Loaded }
 public abstract class TextureProvider(string url)
 {
     readonly CallbackCache<Texture?> callbacks = new();
+    TextureState state;
+    Texture? held;
 
-    public Texture? Texture { get => field.IfAlive(); private set; }
-    public bool IsLoaded => state == TextureState.Loaded;
+    public Texture? Texture => held.IfAlive();
+
+    /// <summary>False again once another holder, such as a link to the same resource, has unloaded the texture.</summary>
+    public bool IsLoaded => state == TextureState.Loaded && held is not { IsDestroyed: true };
+
     public bool InProgress => state == TextureState.Loading;
-
-    TextureState state { get; set; }
 
     public abstract Texture? Load(string path, TextureFormat format, bool mipmaps);
 
@@ -34,7 +37,7 @@ public abstract class TextureProvider(string url)
     {
         if (Texture is { } texture) Release(texture);
         StopLoading();
-        (Texture, state) = (null, TextureState.NotLoaded);
+        (held, state) = (null, TextureState.NotLoaded);
     }
 
     /// <summary>Ends a background load, and forgets whoever waited for it.</summary>
@@ -56,14 +59,14 @@ public abstract class TextureProvider(string url)
     {
         StopLoading();
         state = TextureState.Loaded;
-        return Texture = texture;
+        return held = texture;
     }
 
     /// <summary>Ends a background load with what it has brought.</summary>
     protected void Deliver(Texture? texture, TextureState outcome = TextureState.Loaded)
     {
         if (!InProgress) return;
-        (Texture, state) = (texture, outcome);
+        (held, state) = (texture, outcome);
         // Taken out first: a callback that tries again must wait for the new load, not be answered by this one.
         if (callbacks.Take(url) is { } waiting) waiting.ForEach(callback => callback(texture));
         else UnloadTexture();
