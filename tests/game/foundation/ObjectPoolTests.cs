@@ -28,6 +28,17 @@ public class ObjectPoolTests
     }
 
     [Fact]
+    public void ATemplateThatIsMarkedAsPoolableIsPooledUnasked()
+    {
+        var spark = new Template("spark", root => root.Add<PoolableObjectInfo>());
+        var copy = spark.Clone(autocreatepool: false, _ => heard.Add("prepared"));
+        Assert.Equal((true, "prepared"), (copy.Active, Assert.Single(heard)));
+        copy.ReturnToPool();
+        Assert.False(copy.Active);
+        Assert.Same(copy, spark.Clone(autocreatepool: false));
+    }
+
+    [Fact]
     public void APoolOfFixedSizeRunsDryAndPassesOverDestroyedCopies()
     {
         var root = new SceneObject("pools");

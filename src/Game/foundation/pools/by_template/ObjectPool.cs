@@ -15,6 +15,9 @@ public class ObjectPool : Component
     public int currentCount { get; private set; }
     public int countInPool => GetObjectsCount();
 
+    /// <summary>The template is known to carry a <see cref="PoolableObjectInfo"/> of its own.</summary>
+    internal bool IsTemplatePoolable { get; set; }
+
     public virtual void Push(SceneObject item)
     {
         item.Find<PoolableObjectInfo>()?.inPool = true;

@@ -4,8 +4,18 @@ namespace Cinderclimb;
 public static class ObjectPoolHelper
 {
     /// <param name="prepare">Runs only on a copy that comes from a pool.</param>
-    public static SceneObject Clone(this Template t, bool autocreatepool, Action<SceneObject>? prepare = null) =>
-        (autocreatepool ? PoolManager.Instance.PoolForObject(t).Pop(prepare) : null) ?? t.Instantiate();
+    public static SceneObject Clone(this Template t, bool autocreatepool, Action<SceneObject>? prepare = null)
+    {
+        if (autocreatepool || PoolManager.InstanceIfExist?.FindPool(t) is { IsTemplatePoolable: true })
+            return PoolManager.Instance.PoolForObject(t).Pop(prepare) ?? t.Instantiate();
+
+        // Only a copy shows whether its template asks to be pooled.
+        var copy = t.Instantiate();
+        if (copy.Find<PoolableObjectInfo>()?.GetPool() is not { } pool) return copy;
+        pool.IsTemplatePoolable = true;
+        pool.Push(copy);
+        return pool.Pop(prepare)!;
+    }
 
     /// <summary>Another copy of the template that an object was made from.</summary>
     public static SceneObject Clone(this SceneObject t, bool autocreatepool, Action<SceneObject>? prepare = null)
