@@ -64,7 +64,7 @@ public class TextMeshTests
     [InlineData("<color=hex(0a;B0;00)>A<color=flt(0.5;1;0)>B<color=hsv(1;2;3)>C", "0AB000 7FFF00 7FFF00")]
     [InlineData("^c0F0FA^CXX0000FFB", "00FF00 FF00FF")]
     [InlineData("1^c00FF234", "FFFFFF FFFFFF 0000FF 0000FF 0000FF")]
-    [InlineData("A^cF00F\nB", "FFFFFF FF0000")]
+    [InlineData("A^cF00F\nB", "FFFFFF FF0000 000000")]
     public void ColoursStayOnTheirCharacters(string source, string colors) =>
         Assert.Equal(colors, ColorsOf(Committed(new() { text = source, colorS = new Color(0.5f, 0.5f, 0.5f) })));
 
@@ -104,6 +104,19 @@ public class TextMeshTests
         text.scale = new Vector2(-5, 5);
         text.MakePixelPerfect();
         Assert.Equal((-1, 1), (MathF.Round(text.scale.X * Camera.Zoom, 4), MathF.Round(text.scale.Y * Camera.Zoom, 4)));
+    }
+
+    [Fact]
+    public void ANewDefaultColourShowsOnlyOnceTheTextIsFormattedAgain()
+    {
+        var text = Committed(new() { text = "A</color>" });
+        (text.colorS, text.text) = (new Color(1, 0, 0), "A</color>");
+        stage.Game.Step();
+        Assert.Equal("FFFFFF", ColorsOf(text));
+
+        text.MaxTextLength = 500;
+        stage.Game.Step();
+        Assert.Equal("FF0000", ColorsOf(text));
     }
 
     [Fact]

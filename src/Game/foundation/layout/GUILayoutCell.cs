@@ -16,7 +16,9 @@ public class GUILayoutCell : Component
     /// <summary>Of each, the first component that can handle a cell does so.</summary>
     public List<SceneObject?> LayoutHandlerObjects { get; init; } = [];
 
-    public Rect ReceivedRect { get; private set; }
+    /// <summary>Until the first layout, whatever its template gave it.</summary>
+    public Rect ReceivedRect { get; set; }
+
     public GUILayouterType ReceivedType { get; private set; }
     public string CachedName => field ??= Owner.Name;
     public SceneObject CachedTransform => Owner;

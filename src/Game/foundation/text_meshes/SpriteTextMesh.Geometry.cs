@@ -19,7 +19,9 @@ public partial class SpriteTextMesh
     {
         if (FontInst is not { } inst) return false;
         var formatted = FormattedText;
-        int needed = Math.Max(SlotsBefore(formatted.Length), data.prewarmedCharactersCount);
+        // A line feed that the font doesn't know is allowed for like any missing character, though it isn't drawn.
+        int characters = inst.Glyphs.ContainsKey('\n') ? SlotsBefore(formatted.Length) : formatted.Length;
+        int needed = Math.Max(characters, data.prewarmedCharactersCount);
         bool grows = needed > currentNumberOfCharacters;
         if (grows) Allocate(needed);
         if (grows || updateFlags.HasFlag(UpdateFlags.UpdateAll)) Build(inst, formatted);

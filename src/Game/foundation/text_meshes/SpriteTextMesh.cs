@@ -9,8 +9,8 @@ public partial class SpriteTextMesh : SpriteBaseMesh, ISpriteCollectionForceBuil
     public SpriteTextMeshData data { get; init; } = new();
     public UpdateFlags updateFlags { get; private set; }
 
-    public string text { get => data.text; set => Reformat(ref data.text, value); }
-    public Vector2 scale { get => data.scale; set => Reformat(ref data.scale, value); }
+    public string text { get => data.text; set => Refresh(ref data.text, value); }
+    public Vector2 scale { get => data.scale; set => Refresh(ref data.scale, value); }
     public float MaxTextLength { get => data.maxTextLength; set => Reformat(ref data.maxTextLength, value); }
     public float MaxTextHeight { get => data.maxTextHeight; set => Reformat(ref data.maxTextHeight, value); }
     public LineBreakMode BreakMode { get => data.breakMode; set => Reformat(ref data.breakMode, value); }
@@ -34,7 +34,15 @@ public partial class SpriteTextMesh : SpriteBaseMesh, ISpriteCollectionForceBuil
     public TextAnchor anchor { get => data.anchor; set => Redraw(out data.anchor, value); }
     public bool kerning { get => data.kerning; set => Redraw(out data.kerning, value); }
     public int textureGradient { get => data.textureGradient; set => Redraw(out data.textureGradient, value); }
-    public float LineSpacing { get => data.lineSpacing; set => Redraw(out data.lineSpacing, value); }
+
+    public float LineSpacing
+    {
+        get => data.lineSpacing;
+        set
+        {
+            if (value != LineSpacing) Redraw(out data.lineSpacing, value);
+        }
+    }
 
     /// <summary>Shows from the next time that the text is formatted.</summary>
     public Color colorS { get => data.colorS; set => Redraw(out data.colorS, value); }
@@ -45,7 +53,7 @@ public partial class SpriteTextMesh : SpriteBaseMesh, ISpriteCollectionForceBuil
         get => data.Spacing;
         set
         {
-            if (value != Spacing) Reformat(ref data.spacing, value);
+            if (value != Spacing) Refresh(ref data.spacing, value);
         }
     }
 
@@ -142,6 +150,13 @@ public partial class SpriteTextMesh : SpriteBaseMesh, ISpriteCollectionForceBuil
     void Redraw<T>(out T setting, T value)
     {
         setting = value;
+        SetNeedUpdate(UpdateFlags.UpdateAll);
+    }
+
+    /// <summary>Redraws also when the value is the same, but formats again only when it isn't.</summary>
+    void Refresh<T>(ref T setting, T value)
+    {
+        Reformat(ref setting, value);
         SetNeedUpdate(UpdateFlags.UpdateAll);
     }
 
