@@ -20,6 +20,7 @@ sealed partial class Invariants
         var heading = run?.playerController.mDirection ?? SDirection.None;
         Passes(playing && heading != SDirection.None && heading == lastHeading, "The player flies straight on");
         lastHeading = heading;
+        Passes(playing && RestsOffGrid(run!.playerController), "The player rests off the grid", within: 1);
         if (!playing) return;
 
         var place = run!.playerController.position;
@@ -29,6 +30,9 @@ sealed partial class Invariants
         if (!(DataManager.Instance.activeStage < 0 ? IsInClimb(run) : IsInStage(place / Tile)))
             Fail($"The player is outside the maze at {place / Tile}");
     }
+
+    static bool RestsOffGrid(PlayerController player) => player.StoppedAndFree() && !player.running
+        && Vector2.Distance(player.position / Tile, Vector2.Round(player.position / Tile)) > 0.01f;
 
     /// <param name="cell">Counted from the entrance.</param>
     static bool IsInStage(Vector2 cell)
