@@ -86,6 +86,10 @@ public class PickupTests
     }
 
     [Fact]
+    public void A_portal_with_a_wall_beyond_its_partner_does_nothing() =>
+        Assert.Equal((4, 0), Play("#@ 1 # 1##").Dash(Right).PlayerCell);
+
+    [Fact]
     public void A_portal_whose_partner_was_reused_elsewhere_leads_nowhere()
     {
         var run = Play("#1 #", "####", "#@1#");

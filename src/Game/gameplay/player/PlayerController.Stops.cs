@@ -76,10 +76,13 @@ public sealed partial class PlayerController
     public void TeleportWithPortal(SceneObject portal)
     {
         if (Stopped() || portal.Get<PortalController>().pairedPortal is not { } partner) return;
+        var beyond = partner.Position + _moveDirection * tileSize;
+        // A partner on a rotor may be turned with its back to the way.
+        if (IsWallAt(beyond)) return;
         PlayerEffects.PortalEnter.PlayAt(portal);
         PlayerEffects.PortalEnter.PlayAt(partner);
         DetachTrail();
-        Owner.Position = partner.Position + _moveDirection * tileSize;
+        Owner.Position = beyond;
         Owner.SkipSmoothing();
         Play(portalAudio);
         skipUpdate = true;

@@ -163,6 +163,9 @@ public sealed partial class PlayerController : Component
     {
         trailController?.length += step;
         var hit = SolidAhead(step);
+        // A platform may have come to stand where a player is revived, and then there is no room to land in front of it.
+        if (hit.Collider?.Tag == Tags.platform && IsWallAt(TileBefore(hit.Object, _moveDirection)))
+            hit = SolidAhead(step, Layers.WallsMask);
         switch (hit.Collider?.Tag)
         {
             case Tags.wall:
@@ -184,11 +187,14 @@ public sealed partial class PlayerController : Component
     }
 
     /// <summary>The first that lies within that distance of the player's front edge; without a collider if none does.</summary>
-    RayHit SolidAhead(float distance)
+    RayHit SolidAhead(float distance, int layers = Layers.StopsDash)
     {
-        Physics.Raycast(position + _moveDirection * tileHalfSize, _moveDirection, distance, Layers.StopsDash, out var hit);
+        Physics.Raycast(position + _moveDirection * tileHalfSize, _moveDirection, distance, layers, out var hit);
         return hit;
     }
+
+    static bool IsWallAt(Vector2 place) =>
+        Physics.Raycast(place, Vector2.UnitY, 0, Layers.WallsMask, out var hit) && hit.Collider.Tag == Tags.wall;
 
     void PlayJumpSound()
     {

@@ -144,6 +144,17 @@ public class DashTests
     }
 
     [Fact]
+    public void APlayerRevivedWhereAPlatformHasComeToStandDashesOutOfIt()
+    {
+        var run = Play("#@      ⇐#");
+        var platform = Scenes.FindFirst<PlatformController>()!;
+        run.Player.DamageByObject(run.Controller.lava, PositionAlign.Player);
+        run.Until(() => platform.stopped && run.CellOf(platform.Owner) == run.Start).Controller.SaveGame();
+
+        Assert.Equal((8, 0), run.Until(() => !run.IsDead).Dash(Right).PlayerCell);
+    }
+
+    [Fact]
     public void ARevivedPlayerStillGetsOffAPlatformThatPushesIt()
     {
         var run = Play(new Setup { Saved = new() { Coins = 200 } },
