@@ -24,11 +24,18 @@ sealed partial class Invariants
         if (!playing) return;
 
         var place = run!.playerController.position;
-        if (Physics.Raycast(place, Vector2.UnitY, 0, Layers.WallsMask, out var hit) && hit.Collider.Tag != Tags.ice
-            && Vector2.Distance(hit.Object.Position, place) < Tile * 0.45f)
-            Fail($"The player is inside {hit.Object.Name} at {place / Tile}");
+        if (WallAround(run.playerController) is { } wall) Fail($"The player is inside {wall.Name} at {place / Tile}");
         if (!(DataManager.Instance.activeStage < 0 ? IsInClimb(run) : IsInStage(place / Tile)))
             Fail($"The player is outside the maze at {place / Tile}");
+    }
+
+    /// <summary>Ice is there to be flown through, and a rotor's arm may swing across a player in flight.</summary>
+    static SceneObject? WallAround(PlayerController player)
+    {
+        if (!Physics.Raycast(player.position, Vector2.UnitY, 0, Layers.WallsMask, out var hit)) return null;
+        bool isArm = hit.Object.Find<GameSuperObject>() is { rc: not null } and not RotorController;
+        bool isDeep = Vector2.Distance(hit.Object.Position, player.position) < 0.45f * Tile;
+        return isDeep && hit.Collider.Tag != Tags.ice && !(isArm && player.Moving()) ? hit.Object : null;
     }
 
     static bool RestsOffGrid(PlayerController player) => player.StoppedAndFree() && !player.running
