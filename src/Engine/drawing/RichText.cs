@@ -51,7 +51,7 @@ public sealed partial class RichText
     public IReadOnlyList<IReadOnlyList<Run>> Lines => lines;
 
     [GeneratedRegex("<(?:(?<end>/)(?<tag>[a-z]+)|(?<tag>[a-z]+)(?:=(?<value>[^<>]+))?)>")]
-    private static partial Regex Tag { get; }
+    static partial Regex Tag { get; }
 
     public Vector2 Measure(Font font, TextStyle style)
     {

@@ -1,6 +1,6 @@
 using Cinderclimb.Bake;
-using static Cinderclimb.LevelTileType;
 using static Cinderclimb.Harness.Section;
+using static Cinderclimb.LevelTileType;
 
 namespace Cinderclimb.Harness;
 
