@@ -52,7 +52,7 @@ public sealed partial class Painter
         var transform = Transform;
         if (transform is { Xy: 0, Yx: 0 })
         {
-            AddQuad(texture, source, area, color);
+            AddVisiblePart(texture, source, area, color);
             return;
         }
 
@@ -88,6 +88,31 @@ public sealed partial class Painter
 
     static Rect Part(Rect whole, Vector2 from, Vector2 to) =>
         Rect.Between(whole.Min + whole.Size * from, whole.Min + whole.Size * to);
+
+    /// <summary>A software renderer scales an upright quad whole before it clips it, which takes seconds for a huge one.</summary>
+    void AddVisiblePart(Texture texture, Rect source, Rect area, Color color)
+    {
+        var transform = Transform;
+        var pixels = Vector2.Abs(transform.ApplyToDirection(area.Size));
+        if (pixels.X * pixels.Y <= 2f * Screen.Width * Screen.Height)
+        {
+            AddQuad(texture, source, area, color);
+            return;
+        }
+        var screen = transform.Inverse.Apply(Screen.SafeArea.Grow(1));
+        Vector2 from = (screen.Min - area.Min) / area.Size, to = (screen.Max - area.Min) / area.Size;
+        Vector2 low = Vector2.Max(Vector2.Min(from, to), Vector2.Zero), high = Vector2.Min(Vector2.Max(from, to), Vector2.One);
+        if (low.X >= high.X || low.Y >= high.Y) return;
+        var (left, right) = WholeTexturePixels(low.X, high.X, source.Width);
+        var (bottom, top) = WholeTexturePixels(low.Y, high.Y, source.Height);
+        // A single texture pixel looks the same wherever it is cut.
+        if (source.Width > 1) (low.X, high.X) = (left, right);
+        if (source.Height > 1) (low.Y, high.Y) = (bottom, top);
+        AddQuad(texture, Part(source, new(left, 1 - top), new(right, 1 - bottom)), Part(area, low, high), color);
+    }
+
+    static (float From, float To) WholeTexturePixels(float from, float to, float count) =>
+        count > 1 ? (MathF.Floor(from * count) / count, MathF.Min(1, MathF.Ceiling(to * count) / count)) : (0, 1);
 
     void AddQuad(Texture texture, Rect source, Rect area, Color color)
     {
