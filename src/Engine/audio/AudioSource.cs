@@ -11,7 +11,7 @@ public sealed class AudioSource : Component
     /// <summary>The volume at the end of the last block; a change is spread over the next so that it doesn't click.</summary>
     float? heardVolume;
 
-    public AudioClip? Clip { get; set; }
+    public AudioClip? Clip { get; set { lock (Mixer.Gate) field = value; } }
     public float Volume { get; set => field = Numbers.Clamp01(value); } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
@@ -23,34 +23,43 @@ public sealed class AudioSource : Component
     public float Position
     {
         get => (float)(frame / Mixer.SampleRate);
-        set => frame = float.IsFinite(value) ? Math.Max(0, value * (double)Mixer.SampleRate) : 0;
+        set { lock (Mixer.Gate) frame = float.IsFinite(value) ? Math.Max(0, value * (double)Mixer.SampleRate) : 0; }
     }
 
     public void Play()
     {
         if (!IsRunning || Clip is not { FrameCount: > 0 }) return;
-        if (state == States.Playing) frame = 0;
-        (state, heardVolume) = (States.Playing, null);
+        lock (Mixer.Gate)
+        {
+            if (state == States.Playing) frame = 0;
+            (state, heardVolume) = (States.Playing, null);
+        }
     }
 
-    public void Stop() => (state, frame) = (States.Stopped, 0);
+    public void Stop()
+    {
+        lock (Mixer.Gate) (state, frame) = (States.Stopped, 0);
+    }
 
     public void Pause()
     {
-        if (state == States.Playing) state = States.Paused;
+        lock (Mixer.Gate) state = state == States.Playing ? States.Paused : state;
     }
 
     public void Resume()
     {
-        if (state == States.Paused) state = States.Playing;
+        lock (Mixer.Gate) state = state == States.Paused ? States.Playing : state;
     }
 
-    protected override void OnEnabled() => Mixer.Sources.Add(this);
+    protected override void OnEnabled()
+    {
+        lock (Mixer.Gate) Mixer.Sources.Add(this);
+    }
 
     protected override void OnDisabled()
     {
         Stop();
-        Mixer.Sources.Remove(this);
+        lock (Mixer.Gate) Mixer.Sources.Remove(this);
     }
 
     internal void Skip(double frames)
@@ -64,12 +73,12 @@ public sealed class AudioSource : Component
     internal void MixInto(Span<Vector2> output)
     {
         Skip(0);
-        float from = heardVolume ?? Volume;
-        heardVolume = Volume;
+        float to = Volume, from = heardVolume ?? to;
+        heardVolume = to;
         for (int i = 0; i < output.Length && IsPlaying && Clip is { } clip; i++)
         {
             int index = (int)frame, next = index + 1 < clip.FrameCount ? index + 1 : Loop ? 0 : index;
-            float volume = float.Lerp(from, Volume, (float)i / output.Length);
+            float volume = float.Lerp(from, to, (float)i / output.Length);
             output[i] += Vector2.Lerp(clip.At(index), clip.At(next), (float)(frame - index)) * volume;
             Skip(1);
         }
