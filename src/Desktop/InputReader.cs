@@ -13,7 +13,8 @@ sealed class InputReader(GameWindow window)
         switch (happening.Type)
         {
             // SDL reports the first finger on a touch screen as the mouse too, and the game follows only one.
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Post(happening.button.down ? TouchPhase.Began : TouchPhase.Ended, happening.button.x, happening.button.y);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
@@ -23,7 +24,8 @@ sealed class InputReader(GameWindow window)
                 Input.PostWheel(happening.wheel.y - happening.wheel.x);
                 break;
             case SDL_EVENT_KEY_DOWN when !happening.key.repeat:
-                Press(happening.key.scancode);
+                if (happening.key.key == SDL_Keycode.SDLK_ESCAPE) Input.PostBack();
+                else Press(happening.key.scancode);
                 break;
         }
     }
@@ -38,7 +40,6 @@ sealed class InputReader(GameWindow window)
             case SDL_SCANCODE_LEFT or SDL_SCANCODE_A: Input.PostKeySwipe(-Vector2.UnitX); break;
             case SDL_SCANCODE_RIGHT or SDL_SCANCODE_D: Input.PostKeySwipe(Vector2.UnitX); break;
             case SDL_SCANCODE_SPACE: Input.PostKeyDoubleTap(); break;
-            case SDL_SCANCODE_ESCAPE: Input.PostBack(); break;
         }
     }
 

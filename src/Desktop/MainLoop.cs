@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using static SDL.SDL_EventType;
 
 namespace Cinderclimb.Desktop;
 
@@ -11,6 +12,7 @@ sealed unsafe class MainLoop(GameWindow window, Speaker? speaker)
 
     readonly InputReader input = new(window);
     readonly Stopwatch watch = Stopwatch.StartNew();
+    readonly FrameTimer timer = new();
     volatile bool closing;
     double lastFrame, nextFrame;
 
@@ -35,9 +37,7 @@ sealed unsafe class MainLoop(GameWindow window, Speaker? speaker)
     {
         double period = 1.0 / App.TargetFrameRate, now = watch.Elapsed.TotalSeconds, elapsed = now - lastFrame;
         lastFrame = now;
-        // The timer's jitter is not the display's: a frame that is about on time moves things by exactly one period.
-        FrameLoop.Step(Math.Abs(elapsed - period) < period / 5 ? period : elapsed);
-        speaker?.Feed();
+        FrameLoop.Step(timer.StepFor(elapsed, period));
         window.Show(FrameLoop.Picture);
 
         now = watch.Elapsed.TotalSeconds;
@@ -51,20 +51,21 @@ sealed unsafe class MainLoop(GameWindow window, Speaker? speaker)
     {
         switch (happening.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EVENT_QUIT:
                 closing = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
                 SetForeground(false);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-                SetForeground(true);
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                // A window can come back into view while the keys go to another.
+                if (window.IsInFront) SetForeground(true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
-                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_EXPOSED
+                or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 window.Fit();
                 if (App.IsForeground) break;
-                FrameLoop.Draw();
+                FrameLoop.Redraw();
                 window.Show(FrameLoop.Picture);
                 break;
             default:

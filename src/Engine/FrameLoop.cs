@@ -66,6 +66,14 @@ public static class FrameLoop
         Gui.Draw(painter);
     }
 
+    /// <summary>Lays out and draws again with no time passing, for a window that changes while no frames are stepped.</summary>
+    public static void Redraw()
+    {
+        Clock.StandStill();
+        Hooks.Run(Hook.Layout);
+        Draw();
+    }
+
     /// <summary>Tells the game that it left or regained the foreground. The host steps no frames in between.</summary>
     public static void SetForeground(bool foreground)
     {

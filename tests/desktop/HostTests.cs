@@ -19,6 +19,34 @@ public class HostTests
         Assert.Null(CommandLine.Parse(["--help", "--fast"]));
     }
 
+    [Theory]
+    [InlineData("", "English")]
+    [InlineData("LANG=C.UTF-8", "English")]
+    [InlineData("LANG=zh_CN.UTF-8 LC_ALL=", "Chinese")]
+    [InlineData("LANG=de_DE LANGUAGE=de LC_ALL=C", "English")]
+    [InlineData("LANG=de_DE LC_MESSAGES=fr_FR@euro", "French")]
+    [InlineData("LANG=en_US LANGUAGE=ja:en", "Japanese")]
+    public void TheLanguageFollowsTheLocaleVariables(string environment, string language)
+    {
+        var values = environment.Split(' ').Select(entry => entry.Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
+        Assert.Equal(language, SystemLanguage.NameOf(SystemLanguage.CodeIn(values.GetValueOrDefault)));
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(52)]
+    [InlineData(30)]
+    public void TheGameKeepsRealTimeAtAnyFrameRateAndEvensOutJitter(double rate)
+    {
+        const double period = 1 / 60.0, jitter = 0.0005;
+        var timer = new FrameTimer();
+        double[] steps =
+            [.. Enumerable.Range(0, 1000).Select(frame => timer.StepFor(1 / rate + (frame % 2 * 2 - 1) * jitter, period))];
+
+        Assert.Equal(1000 / rate, steps.Sum(), 0.05);
+        if (rate > 50) Assert.Equal(steps[^2], steps[^1], jitter / 4);
+    }
+
     [Fact]
     public void ADataFolderServesOneInstanceAtATime()
     {

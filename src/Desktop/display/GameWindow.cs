@@ -14,6 +14,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         // The program handles signals itself.
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        if (OperatingSystem.IsLinux() && !CanReachWayland) SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
         SDL_SetAppMetadata("Cinderclimb", (string?)null, "cinderclimb");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("there is no display to open a window on");
@@ -33,6 +34,14 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>True when showing a frame waits for a display that refreshes at the game's own rate.</summary>
     public bool PacesFrames { get; private set; }
+
+    /// <summary>It has the keyboard, and is not minimised.</summary>
+    public bool IsInFront => SDL_GetWindowFlags(window) is var flags
+        && flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) && !flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Without any of these, Wayland's library prints an error when it is merely tried.</summary>
+    static bool CanReachWayland => ((string[])["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"])
+        .Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
 
     /// <summary>Follows the window's size and its display.</summary>
     public void Fit()

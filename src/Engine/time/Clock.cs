@@ -52,6 +52,8 @@ public static class Clock
         frameTime = (float)(capped * TimeScale);
     }
 
+    internal static void StandStill() => UnscaledDeltaTime = frameTime = 0;
+
     internal static bool BeginPhysicsStep()
     {
         if (FixedTime + StepSeconds > Time + Tolerance) return false;
