@@ -3,7 +3,9 @@ namespace Cinderclimb.Desktop;
 /// <summary>Turns the measured lengths of frames into even steps that still add up to the real time.</summary>
 sealed class FrameTimer
 {
-    /// <summary>Within this share of the period, a frame counts as on time: the jitter is the timer's, not the display's.</summary>
+    /// <summary>
+    /// Within this share of the period, a frame counts as on time: the jitter is the timer's, not the display's.
+    /// </summary>
     const double Jitter = 0.2;
 
     /// <summary>The share of the time owed that one step makes up.</summary>

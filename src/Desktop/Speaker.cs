@@ -50,6 +50,7 @@ sealed unsafe class Speaker : IDisposable
 
         // In C the caller clears the arguments away, so a handler that reads none needs to declare none.
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 }

@@ -9,7 +9,9 @@ public static class FrameLoop
     /// <summary>Tools that play for hours without looking switch this off.</summary>
     public static bool Draws { get; set; } = true;
 
-    /// <summary>Loads the first of <paramref name="scenes"/>, each of which is a method that creates the scene's objects.</summary>
+    /// <summary>
+    /// Loads the first of <paramref name="scenes"/>, each of which is a method that creates the scene's objects.
+    /// </summary>
     public static void Start(Host host, IReadOnlyList<Action> scenes)
     {
         App.Host = host;
@@ -57,7 +59,9 @@ public static class FrameLoop
         Prefs.SaveIfDue();
     }
 
-    /// <summary>Builds <see cref="Picture"/> from the scene as it stands: world, screen passes, canvases, immediate GUI.</summary>
+    /// <summary>
+    /// Builds <see cref="Picture"/> from the scene as it stands: world, screen passes, canvases, immediate GUI.
+    /// </summary>
     public static void Draw()
     {
         var painter = Picture.Begin(Camera.Main?.Background ?? Color.Black);

@@ -15,6 +15,7 @@ public class SpriteSourceTests
         File.WriteAllText(folder["palette.txt"], "# FFFFFFFF");
         File.WriteAllText(folder["bad.sprites"], drawing);
 
-        Assert.StartsWith(folder["bad.sprites"] + message, Assert.Throws<SourceException>(() => SpriteSource.ReadAll(folder.Path)).Message);
+        Assert.StartsWith(folder["bad.sprites"] + message,
+            Assert.Throws<SourceException>(() => SpriteSource.ReadAll(folder.Path)).Message);
     }
 }

@@ -26,7 +26,8 @@ public class SnapshotTests
         const int side = 64, zoom = 100;
         Simulator.Start();
         // Each pixel's red is its column, and its green its row.
-        byte[] places = [.. Enumerable.Range(0, side * side).SelectMany(i => new byte[] { (byte)(i % side), (byte)(i / side), 0, 255 })];
+        byte[] places =
+            [.. Enumerable.Range(0, side * side).SelectMany(i => new byte[] { (byte)(i % side), (byte)(i / side), 0, 255 })];
         var painter = FrameLoop.Picture.Begin(Color.Black);
         painter.Fill(Rect.Around(Vector2.Zero, new Vector2(side * zoom)), Color.White);
         painter.Transform = Affine.From(-mirror * 1050, 2050, 0, mirror * zoom, -zoom);

@@ -12,7 +12,8 @@ public class InterfaceTests
     [InlineData(480, 852, 160, 284)]
     [InlineData(603, 804, 201, 268)]
     [InlineData(480, 1040, 160, 346.67)]
-    public void AfterAResizeACornerButtonIsInItsCornerAndTakesAClickShorterThanAFrame(int width, int height, float wide, float high)
+    public void AfterAResizeACornerButtonIsInItsCornerAndTakesAClickShorterThanAFrame(
+        int width, int height, float wide, float high)
     {
         Button(rig.Canvas).Anchor(1, 1).At(-20, -10);
 

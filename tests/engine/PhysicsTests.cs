@@ -62,7 +62,8 @@ public class PhysicsTests
 
         game.Run(1.2);
 
-        Assert.Equal(Enumerable.Range(2, 38).SelectMany(column => new[] { $"player meets {column}", $"player leaves {column}" }).Order(),
+        Assert.Equal(
+            Enumerable.Range(2, 38).SelectMany(column => new[] { $"player meets {column}", $"player leaves {column}" }).Order(),
             Contacts.Order());
     }
 

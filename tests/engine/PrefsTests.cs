@@ -43,7 +43,8 @@ public sealed class PrefsTests : IDisposable
 
         Play(() =>
         {
-            Assert.Equal((int.MinValue, 0.1f, "金币 \"5\"\n"), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetString("text")));
+            Assert.Equal((int.MinValue, 0.1f, "金币 \"5\"\n"),
+                (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetString("text")));
             Assert.Equal((3, 3, "none"), (Prefs.GetInt("text", 3), Prefs.GetInt("float", 3), Prefs.GetString("int", "none")));
         });
         Assert.Empty(log);

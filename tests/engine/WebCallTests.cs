@@ -16,7 +16,10 @@ public class WebCallTests
         });
         WebCall[] calls =
         [
-            new($"{server.Url}/echo") { Method = "POST", RequestBody = "hi"u8.ToArray(), RequestHeaders = { ["Content-Type"] = "a/b" } },
+            new($"{server.Url}/echo")
+            {
+                Method = "POST", RequestBody = "hi"u8.ToArray(), RequestHeaders = { ["Content-Type"] = "a/b" },
+            },
             new($"jar:file://{folder["note"]}"),
             new($"{server.Url}/missing"),
             new($"{server.Url}/silent") { Timeout = 0.1f },

@@ -58,7 +58,8 @@ sealed unsafe class BatchRenderer(SDL_Renderer* renderer)
             uploaded.Remove(source);
         }
         FreeDestroyed();
-        var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, image.Width, image.Height);
+        var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            image.Width, image.Height);
         fixed (byte* pixels = image.Pixels) SDL_UpdateTexture(texture, null, (nint)pixels, image.Width * 4);
         SDL_SetTextureScaleMode(texture,
             source.Filter == TextureFilter.Linear ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);

@@ -7,7 +7,8 @@ static class DataFolder
     static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Cinderclimb");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Cinderclimb");
 
     /// <summary>A lock that lasts until it is disposed or the process dies; none where the folder can't be written.</summary>
     public static IDisposable? Claim(string folder)

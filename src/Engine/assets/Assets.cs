@@ -10,7 +10,8 @@ public static class Assets
 {
     [KeptAcrossRestarts] static readonly Dictionary<string, object> Cache = [];
 
-    static readonly JsonSerializerOptions SettingsFormat = new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
+    static readonly JsonSerializerOptions SettingsFormat =
+        new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 
@@ -63,13 +64,15 @@ public static class Assets
         Atlas.TryGetValue(name, out var frames) ? frames : throw new FileNotFoundException($"There is no sprite named {name}");
 
     /// <summary>A sound in content/sound, such as "player/jump".</summary>
-    public static AudioClip Clip(string name) => Cached($"Sound/{name}.wav", path => AudioClip.Open(name, Path.Combine(Folder, path)));
+    public static AudioClip Clip(string name) =>
+        Cached($"Sound/{name}.wav", path => AudioClip.Open(name, Path.Combine(Folder, path)));
 
     public static Font Font(string name) => Cached(name, static name =>
         new Font(name, Cached("Fonts/glyphs", RequiredTexture), Table($"{name}.txt")));
 
     internal static IEnumerable<string[]> Rows(string path) =>
-        Encoding.UTF8.GetString(Required(path)).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('\t'));
+        Encoding.UTF8.GetString(Required(path)).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('\t'));
 
     internal static T Cached<T>(string key, Func<string, T> load) where T : class =>
         (T)(Cache.TryGetValue(key, out object? asset) ? asset : Cache[key] = load(key));
@@ -84,9 +87,11 @@ public static class Assets
     }
 
     static IEnumerable<(string Name, float[] Numbers)> Table(string path) =>
-        Rows(path).Select(cells => (cells[0], cells[1..].Select(cell => float.Parse(cell, CultureInfo.InvariantCulture)).ToArray()));
+        Rows(path).Select(cells =>
+            (cells[0], cells[1..].Select(cell => float.Parse(cell, CultureInfo.InvariantCulture)).ToArray()));
 
     static byte[] Required(string path) => Bytes(path) ?? throw new FileNotFoundException($"The resource {path} is missing");
 
-    static Texture RequiredTexture(string name) => Texture(name) ?? throw new FileNotFoundException($"The image {name} is missing");
+    static Texture RequiredTexture(string name) =>
+        Texture(name) ?? throw new FileNotFoundException($"The image {name} is missing");
 }

@@ -31,7 +31,11 @@ public sealed class AudioClip(string name, short[] samples, int channels)
         int channels = BinaryPrimitives.ReadInt16LittleEndian(header[ChannelsOffset..]);
         int count = (int)(RandomAccess.GetLength(file) - HeaderLength) / sizeof(short);
 
-        var clip = new AudioClip(name, new short[Math.Min(count, WindowLength)], channels) { FrameCount = count / channels, file = file };
+        var clip = new AudioClip(name, new short[Math.Min(count, WindowLength)], channels)
+        {
+            FrameCount = count / channels,
+            file = file,
+        };
         clip.ReadWindow(0);
         if (count <= WindowLength) file.Dispose();
         return clip;

@@ -8,7 +8,9 @@ public static class Mixer
     /// <summary>Above this level the sum is bent towards 1 instead of being cut off.</summary>
     const float Knee = 0.8f;
 
-    /// <summary>Held while mixing, which a host may do on a thread of its own, and while a source changes what it plays.</summary>
+    /// <summary>
+    /// Held while mixing, which a host may do on a thread of its own, and while a source changes what it plays.
+    /// </summary>
     [KeptAcrossRestarts] internal static readonly Lock Gate = new();
 
     internal static List<AudioSource> Sources => field ??= [];

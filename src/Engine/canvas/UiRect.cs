@@ -50,7 +50,9 @@ public sealed class UiRect : SceneObject
         return this;
     }
 
-    /// <summary>Hangs the element on one point of its parent: (0, 0) is the bottom left, (0.5, 1) the middle of the top.</summary>
+    /// <summary>
+    /// Hangs the element on one point of its parent: (0, 0) is the bottom left, (0.5, 1) the middle of the top.
+    /// </summary>
     public UiRect Anchor(float x, float y)
     {
         anchorMin = anchorMax = new Vector2(x, y);

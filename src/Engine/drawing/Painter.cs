@@ -3,7 +3,9 @@ namespace Cinderclimb.Engine;
 /// <summary>Draws into a draw list, in a space of the caller's choosing whose y points up.</summary>
 public sealed partial class Painter
 {
-    /// <summary>Rounds half a pixel and a little, so that edges which meet exactly between two pixels round the same way.</summary>
+    /// <summary>
+    /// Rounds half a pixel and a little, so that edges which meet exactly between two pixels round the same way.
+    /// </summary>
     const float RoundingPoint = 0.53f;
 
     /// <summary>Pixels. A software renderer's integers overflow on a larger turned quad, and it draws nothing.</summary>
@@ -89,7 +91,9 @@ public sealed partial class Painter
     static Rect Part(Rect whole, Vector2 from, Vector2 to) =>
         Rect.Between(whole.Min + whole.Size * from, whole.Min + whole.Size * to);
 
-    /// <summary>A software renderer scales an upright quad whole before it clips it, which takes seconds for a huge one.</summary>
+    /// <summary>
+    /// A software renderer scales an upright quad whole before it clips it, which takes seconds for a huge one.
+    /// </summary>
     void AddVisiblePart(Texture texture, Rect source, Rect area, Color color)
     {
         var transform = Transform;

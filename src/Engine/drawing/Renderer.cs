@@ -15,7 +15,9 @@ public abstract class Renderer : Component
     /// <summary>Within one order, a higher rank is drawn on top. Only what is drawn with a material has one.</summary>
     internal virtual (int Queue, float Nearness) Rank => default;
 
-    /// <summary>How far from its object's origin it may draw, in the object's own units; negative when it draws nothing.</summary>
+    /// <summary>
+    /// How far from its object's origin it may draw, in the object's own units; negative when it draws nothing.
+    /// </summary>
     protected internal virtual float Reach => float.PositiveInfinity;
 
     /// <summary>The painter is set to the object's own space.</summary>

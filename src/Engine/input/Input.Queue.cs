@@ -15,7 +15,8 @@ public static partial class Input
     static List<Touch> Held => field ??= [];
 
     /// <summary>Reports a finger or the mouse. A move without a beginning only moves the pointer.</summary>
-    public static void PostTouch(int finger, TouchPhase phase, Vector2 position) => Queued.Enqueue(new Touch(finger, phase, position));
+    public static void PostTouch(int finger, TouchPhase phase, Vector2 position) =>
+        Queued.Enqueue(new Touch(finger, phase, position));
 
     public static void PostBack() => queuedBacks++;
 
@@ -32,11 +33,13 @@ public static partial class Input
         Queued.Enqueue(new Touch(KeyFinger, TouchPhase.Canceled, start + delta, FromKeys: true));
     }
 
-    /// <summary>A whole double tap, made by a key. It ends cancelled, so that the next touch can't count as a third tap.</summary>
+    /// <summary>
+    /// A whole double tap, made by a key. It ends cancelled, so that the next touch can't count as a third tap.
+    /// </summary>
     public static void PostKeyDoubleTap()
     {
-        foreach (var phase in (ReadOnlySpan<TouchPhase>)[TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Canceled])
-            Queued.Enqueue(new Touch(KeyFinger, phase, Screen.Size / 2, FromKeys: true));
+        ReadOnlySpan<TouchPhase> phases = [TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Canceled];
+        foreach (var phase in phases) Queued.Enqueue(new Touch(KeyFinger, phase, Screen.Size / 2, FromKeys: true));
     }
 
     internal static void CancelTouches()
@@ -62,7 +65,8 @@ public static partial class Input
             over = touch.Phase == TouchPhase.Canceled || touch is { Phase: TouchPhase.Ended, FromKeys: false };
         }
         foreach (var held in Held)
-            if (IndexOfFinger(touches, held.Finger) < 0) touches.Add(held with { Phase = TouchPhase.Stationary, Delta = default });
+            if (IndexOfFinger(touches, held.Finger) < 0)
+                touches.Add(held with { Phase = TouchPhase.Stationary, Delta = default });
     }
 
     /// <summary>Adds a finger's event to this frame's touches, unless it belongs to no finger that counts.</summary>

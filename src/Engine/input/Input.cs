@@ -10,7 +10,9 @@ public static partial class Input
 
     public static bool MultiTouch { get; set; } = true;
 
-    /// <summary>While this component runs it has all input to itself, through <see cref="Gui"/>, and the game gets none.</summary>
+    /// <summary>
+    /// While this component runs it has all input to itself, through <see cref="Gui"/>, and the game gets none.
+    /// </summary>
     public static Component? Modal { get; set; }
 
     public static IReadOnlyList<Touch> Touches => IsModal ? Array.Empty<Touch>() : RawTouches;

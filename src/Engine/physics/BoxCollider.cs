@@ -9,6 +9,7 @@ public sealed class BoxCollider : Collider
     {
         Vector2 across = pose.ApplyToDirection(Vector2.UnitX), up = pose.ApplyToDirection(Vector2.UnitY);
         float length = across.Length();
-        return new(pose.Apply(Offset), length > 0 ? across / length : Vector2.UnitX, Size / 2 * new Vector2(length, up.Length()), 0);
+        var axis = length > 0 ? across / length : Vector2.UnitX;
+        return new(pose.Apply(Offset), axis, Size / 2 * new Vector2(length, up.Length()), 0);
     }
 }

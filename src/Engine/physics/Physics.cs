@@ -23,7 +23,8 @@ public static partial class Physics
         direction = Vector2.Normalize(direction);
         var end = origin + direction * length;
         float skin = Shape.Skin(origin);
-        foreach (var collider in Grid.Near(Rect.Between(Vector2.Min(origin, end), Vector2.Max(origin, end)).Grow(skin), layerMask))
+        var reach = Rect.Between(Vector2.Min(origin, end), Vector2.Max(origin, end)).Grow(skin);
+        foreach (var collider in Grid.Near(reach, layerMask))
         {
             var (enter, leave) = collider.Shape.Cross(origin, direction);
             if (enter > leave || leave < -skin || enter > length + skin) continue;

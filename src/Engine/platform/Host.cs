@@ -32,6 +32,8 @@ public sealed record Host
     public Action<string> OpenUrl { get; init; } = _ => { };
     public Action<string> AnalyticsEvent { get; init; } = _ => { };
 
-    /// <summary>True when the host calls <see cref="Mixer.Render"/>, on any thread; otherwise sounds run their course unheard.</summary>
+    /// <summary>
+    /// True when the host calls <see cref="Mixer.Render"/>, on any thread; otherwise sounds run their course unheard.
+    /// </summary>
     public bool PullsAudio { get; init; }
 }

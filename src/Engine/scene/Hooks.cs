@@ -91,7 +91,8 @@ static class Hooks
     static Hook[] FindHooks(Type type)
     {
         var overrides = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Where(method => method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component))
+            .Where(method => method.DeclaringType != typeof(Component)
+                && method.GetBaseDefinition().DeclaringType == typeof(Component))
             .Select(method => method.Name)
             .ToHashSet();
         var hooks = Methods.Where(entry => overrides.Contains(entry.Method)).Select(entry => entry.Hook);

@@ -14,13 +14,14 @@ public static class FlatJson
         misfits = [];
         try
         {
-            using var document = JsonDocument.Parse(json.AsMemory(json.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
+            int start = json.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
+            using var document = JsonDocument.Parse(json.AsMemory(start));
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String) values[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.GetDouble() is var number && double.IsFinite(number))
-                    values[entry.Name] = number;
+                else if (entry.Value.ValueKind == JsonValueKind.Number && double.IsFinite(entry.Value.GetDouble()))
+                    values[entry.Name] = entry.Value.GetDouble();
                 else misfits.Add(entry.Name);
             }
             return values;
@@ -47,7 +48,8 @@ public static class FlatJson
 
     public static void Write(Stream stream, Dictionary<string, object> values)
     {
-        using var writer = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        using var writer =
+            new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         writer.WriteStartObject();
         foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {

@@ -42,7 +42,9 @@ public static class Prefs
         Changed();
     }
 
-    /// <summary>Saves at the end of this frame. Never in the middle of one, so that a purchase is saved whole or not at all.</summary>
+    /// <summary>
+    /// Saves at the end of this frame. Never in the middle of one, so that a purchase is saved whole or not at all.
+    /// </summary>
     public static void Save()
     {
         if (saveDue != null) saveDue = 0;

@@ -12,7 +12,8 @@ public sealed class Routine
     double due;
     bool stopped;
 
-    Routine(Component host, IEnumerator<Wait> steps) => (this.host, this.steps, generation) = (host, steps, host.RoutineGeneration);
+    Routine(Component host, IEnumerator<Wait> steps) =>
+        (this.host, this.steps, generation) = (host, steps, host.RoutineGeneration);
 
     static List<Routine> Running => field ??= [];
 

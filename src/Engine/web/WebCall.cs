@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Cinderclimb.Engine;
 
-/// <summary>One web request. It runs in the background, and its answer appears on the main thread at the start of a frame.</summary>
+/// <summary>
+/// One web request. It runs in the background, and its answer appears on the main thread at the start of a frame.
+/// </summary>
 public sealed class WebCall(string url) : IPendingOperation
 {
     const string ArchivePrefix = "jar:", FilePrefix = "file://";
@@ -21,7 +23,9 @@ public sealed class WebCall(string url) : IPendingOperation
 
     public static bool AnyPending => Pending.Count > 0;
 
-    /// <summary>"file://" and "jar:file://" addresses are read from disk. Any other but http(s) fails without a connection.</summary>
+    /// <summary>
+    /// "file://" and "jar:file://" addresses are read from disk. Any other but http(s) fails without a connection.
+    /// </summary>
     public string Url => url;
 
     public string Method { get; init; } = "GET";
@@ -85,7 +89,9 @@ public sealed class WebCall(string url) : IPendingOperation
     {
         try
         {
-            string address = url.StartsWith(ArchivePrefix + FilePrefix, StringComparison.Ordinal) ? url[ArchivePrefix.Length..] : url;
+            string address = url.StartsWith(ArchivePrefix + FilePrefix, StringComparison.Ordinal)
+                ? url[ArchivePrefix.Length..]
+                : url;
             if (address.StartsWith(FilePrefix, StringComparison.Ordinal))
                 return new Answer(null, 200, await File.ReadAllBytesAsync(address[FilePrefix.Length..]).ConfigureAwait(false));
             if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
@@ -105,7 +111,11 @@ public sealed class WebCall(string url) : IPendingOperation
 
     async Task<Answer> Exchange(Uri uri)
     {
-        client ??= new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LongestBody };
+        client ??= new HttpClient
+        {
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LongestBody,
+        };
         using var deadline = new CancellationTokenSource();
         if (Timeout > 0) deadline.CancelAfter(TimeSpan.FromSeconds(Timeout));
         using var request = new HttpRequestMessage(new HttpMethod(Method), uri);
@@ -121,7 +131,8 @@ public sealed class WebCall(string url) : IPendingOperation
 
         using var response = await client.SendAsync(request, deadline.Token).ConfigureAwait(false);
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var (name, values) in response.Headers.Concat(response.Content.Headers)) headers[name] = string.Join(", ", values);
+        foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
+            headers[name] = string.Join(", ", values);
         int status = (int)response.StatusCode;
         return new Answer(status >= 400 ? FormattableString.Invariant($"HTTP {status} {response.ReasonPhrase}") : null, status,
             await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false), headers);

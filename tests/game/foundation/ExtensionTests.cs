@@ -44,7 +44,8 @@ public class ExtensionTests
     [InlineData(",a", "", "a")]
     [InlineData("k,one\",\" \"\"two\"\"", "k", "one, \"two\"")]
     [InlineData("")]
-    public void ACsvRowSplitsAtItsUnescapedCommas(string row, params string[] fields) => Assert.Equal(fields, CSVReader.SplitCsvLine(row));
+    public void ACsvRowSplitsAtItsUnescapedCommas(string row, params string[] fields) =>
+        Assert.Equal(fields, CSVReader.SplitCsvLine(row));
 
     [Fact]
     public void ACsvGridDropsCommentsAndHasASpareRowAndColumn()

@@ -38,7 +38,8 @@ sealed record SpriteSource(string Name, List<Picture> Frames, float[]? Pivot, fl
             if (line.Words is not [[var symbol], { Length: 8 } hex, ..]
                 || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint rgba))
                 throw line.Fault("expected a character and a colour as RRGGBBAA");
-            if (!palette.TryAdd(symbol, BinaryPrimitives.ReverseEndianness(rgba))) throw line.Fault($"'{symbol}' is listed twice");
+            if (!palette.TryAdd(symbol, BinaryPrimitives.ReverseEndianness(rgba)))
+                throw line.Fault($"'{symbol}' is listed twice");
         }
         return palette;
     }

@@ -13,12 +13,15 @@ public static class ArrayExtention
 
     /// <summary>Compares place by place, passing over the first list's missing and destroyed objects.</summary>
     public static bool ArrayEqual<T>(this IReadOnlyList<T?>? first, IReadOnlyList<T?>? second) where T : EngineObject =>
-        first != null && first.Count == second?.Count && first.Zip(second).All(pair => !pair.First.IsAlive() || pair.First == pair.Second);
+        first != null && first.Count == second?.Count
+        && first.Zip(second).All(pair => !pair.First.IsAlive() || pair.First == pair.Second);
 
     public static bool ArrayContains<T>(this T?[]? array, T? value) where T : EngineObject =>
         array != null && value.IsAlive() && array.Contains(value);
 
     /// <summary>The array itself when its length serves, else a new and empty one.</summary>
     public static T[] EnsureLength<T>(this T[]? array, int desiredLength, bool ensureAtLeast = false) =>
-        array != null && (array.Length == desiredLength || ensureAtLeast && array.Length > desiredLength) ? array : new T[desiredLength];
+        array != null && (array.Length == desiredLength || ensureAtLeast && array.Length > desiredLength)
+            ? array
+            : new T[desiredLength];
 }

@@ -16,7 +16,8 @@ public static partial class StringExtension
     });
 
     [return: NotNullIfNotNull(nameof(s))]
-    public static string? RemoveCharsControl(this string? s) => s == null ? null : string.Concat(s.Where(c => c is >= ' ' or '\n'));
+    public static string? RemoveCharsControl(this string? s) =>
+        s == null ? null : string.Concat(s.Where(c => c is >= ' ' or '\n'));
 
     [return: NotNullIfNotNull(nameof(s))]
     public static string? RemoveChars(this string? s, char removeChar) => s == null ? null : string.Concat(s.Split(removeChar));

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Cinderclimb;
 
-/// <summary>The debug logger. Unless the build defines <see cref="DEFINE_DEBUG"/>, a call and its text compile to nothing.</summary>
+/// <summary>
+/// The debug logger. Unless the build defines <see cref="DEFINE_DEBUG"/>, a call and its text compile to nothing.
+/// </summary>
 public static class CustomDebug
 {
     public const string DEFINE_DEBUG = "DEBUG_TARGET";

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Cinderclimb;
 
-/// <summary>Traces by area and colour. Unless the build defines the debug symbol, a call and its text compile to nothing.</summary>
+/// <summary>
+/// Traces by area and colour. Unless the build defines the debug symbol, a call and its text compile to nothing.
+/// </summary>
 public static class Log
 {
     [Conditional(CustomDebug.DEFINE_DEBUG)] public static void Info(string message) => EngineLog.Info(message);

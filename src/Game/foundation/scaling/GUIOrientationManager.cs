@@ -14,7 +14,9 @@ public sealed class GUIOrientationManager : SingletonComponentV2<GUIOrientationM
 
     public static GUILayouterRotationType CurrentRotationType => currentRotationType != GUILayouterRotationType.Both
         ? currentRotationType
-        : currentRotationType = Screen.Width > Screen.Height ? GUILayouterRotationType.Landscape : GUILayouterRotationType.Portrait;
+        : currentRotationType = Screen.Width > Screen.Height
+            ? GUILayouterRotationType.Landscape
+            : GUILayouterRotationType.Portrait;
 
     protected override void OnCreated()
     {

@@ -25,7 +25,8 @@ public static class AsyncOperationExtension
 
     static Routine Start(IEnumerator<Wait> steps)
     {
-        host = host.IfAlive() ?? new SceneObject(nameof(AsyncOperationBehaviour)) { Persistent = true }.Add<AsyncOperationBehaviour>();
+        host = host.IfAlive()
+            ?? new SceneObject(nameof(AsyncOperationBehaviour)) { Persistent = true }.Add<AsyncOperationBehaviour>();
         var routine = host.StartRoutine(steps);
         allRoutines.RemoveAll(earlier => earlier.IsDone);
         allRoutines.Add(routine);

@@ -1,6 +1,8 @@
 namespace Cinderclimb;
 
-/// <summary>Settings read from content/settings/TYPE.json into public fields, or the class's defaults without that file.</summary>
+/// <summary>
+/// Settings read from content/settings/TYPE.json into public fields, or the class's defaults without that file.
+/// </summary>
 public abstract class ScriptableSingletonV2<T> : EngineObject where T : ScriptableSingletonV2<T>, new()
 {
     static T? cachedInstance;

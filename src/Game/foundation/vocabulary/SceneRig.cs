@@ -1,6 +1,8 @@
 namespace Cinderclimb;
 
-/// <summary>What every scene stands on: a camera, a canvas fitted to it, and the object that lets the canvas take input.</summary>
+/// <summary>
+/// What every scene stands on: a camera, a canvas fitted to it, and the object that lets the canvas take input.
+/// </summary>
 public readonly record struct SceneRig(Camera Camera, UiRect Canvas, SceneObject EventSystem)
 {
     public static SceneRig Build(SceneObject root)

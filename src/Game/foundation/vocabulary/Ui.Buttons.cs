@@ -6,7 +6,8 @@ public static partial class Ui
     const float CaptionMargin = 4, IconButtonWidth = 22, IconButtonHeight = 20, BareIconMargin = 5;
 
     /// <summary>A framed button with a caption; without a key the caption is left for code to fill.</summary>
-    public static UiRect Button(this UiRect parent, string? key, float width, ButtonStyle style, Action clicked, float? height = null)
+    public static UiRect Button(this UiRect parent, string? key, float width, ButtonStyle style, Action clicked,
+        float? height = null)
     {
         var button = parent.Framed(key ?? "button", width, height ?? style.Height, style, clicked);
         button.Child(0).Label(key, Color.White, maxWidth: width - 2 * CaptionMargin);

@@ -74,7 +74,9 @@ public static partial class Ui
     /// <summary>An element that keeps its active children side by side, and takes their joint width.</summary>
     public static UiRect Row(this UiRect parent, float gap = 2) => parent.Group("row").Add(new UiRow { Gap = gap }).Element;
 
-    /// <summary>A clipped view onto an empty content, which hangs from the view's top, or from its left when horizontal.</summary>
+    /// <summary>
+    /// A clipped view onto an empty content, which hangs from the view's top, or from its left when horizontal.
+    /// </summary>
     public static ScrollView Scroll(this UiRect parent, float width, float height, bool horizontal = false)
     {
         var view = parent.Group("scroll").Sized(width, height);

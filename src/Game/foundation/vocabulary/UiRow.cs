@@ -1,6 +1,8 @@
 namespace Cinderclimb;
 
-/// <summary>Keeps an element's active children side by side from left to right, and gives the element their joint width.</summary>
+/// <summary>
+/// Keeps an element's active children side by side from left to right, and gives the element their joint width.
+/// </summary>
 public sealed class UiRow : UiComponent
 {
     public float Gap { get; set; }
