@@ -17,6 +17,7 @@ if (options.Help || options.Version)
 
 try
 {
+    if (!Directory.Exists(Assets.Folder)) throw new StartException($"the game's files are missing: {Assets.Folder}");
     string dataFolder = Path.GetFullPath(options.DataFolder ?? DataFolder.Default);
     using var claim = DataFolder.Claim(dataFolder);
     using var window = new GameWindow();

@@ -72,7 +72,7 @@ public class AtlasAndBatchTests
         var part = holder.Add<rvBatchObject>();
         stage.Sprite(holder, "basic/white");
         stage.Game.Step();
-        holder.LocalScale = new Vector2(5);
+        holder.LocalScale = new Vector2(10);
         Assert.Equal((true, Color32.White), (part.batched, stage.Game.Step().Picture().PixelAt(250, 430)));
     }
 
