@@ -29,8 +29,9 @@ public sealed partial class GameHudController
         // Exactly where a popup's counter comes to lie over it.
         var coins = header.TopCoinCounter();
 
-        var banner = BlackPlate(root, "powerup name").At(0, 72);
-        var timer = BlackPlate(root, "countdown").Sized(40, 32).At(0, 48);
+        // Both are opaque, so they keep below the player, who rides low in the fan's wind, and off the way ahead.
+        var banner = BlackPlate(root, "powerup name").Anchor(0.5f, 0).At(0, 22);
+        var timer = BlackPlate(root, "countdown").Sized(40, 32).Anchor(0.5f, 0).At(0, 52);
 
         hud = root.Add(new GameHudController
         {
