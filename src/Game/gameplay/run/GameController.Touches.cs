@@ -13,7 +13,7 @@ public sealed partial class GameController
 
     int touchId = NoFinger;
     Vector2 touchBeginPoint;
-    bool swiped;
+    bool swiped, tappedByKey;
     float swipeTimeout, dblTouchTimeout;
 
     /// <summary>What this frame's touches have amounted to so far.</summary>
@@ -66,6 +66,9 @@ public sealed partial class GameController
         if (gesture.DoubleTap) ProcessDblTap();
     }
 
+    /// <summary>So that no touch before a pause or a death makes a swipe or a double tap with the first one after it.</summary>
+    void ForgetTouches() => (touchId, swipeTimeout, dblTouchTimeout) = (NoFinger, 0, 0);
+
     void Read(Touch touch)
     {
         // A key's gesture is whole within the frame, so it may cut in on a finger that rests on the screen.
@@ -83,8 +86,9 @@ public sealed partial class GameController
     {
         (touchId, swiped) = (touch.Finger, false);
         OpenSwipeWindow(touch);
-        if (dblTouchTimeout > 0) gesture.DoubleTap = true;
-        else dblTouchTimeout = dblTouchTime;
+        // An arrow key just after a click is no second tap.
+        if (dblTouchTimeout > 0 && touch.FromKeys == tappedByKey) gesture.DoubleTap = true;
+        else (dblTouchTimeout, tappedByKey) = (dblTouchTime, touch.FromKeys);
     }
 
     void Follow(Touch touch)

@@ -97,6 +97,7 @@ public sealed partial class GameController : Component
 
     protected override void OnFrame()
     {
+        if (gamePaused || !touchesEnabled) ForgetTouches();
         if (gamePaused) return;
         UpdateDotColor();
         UpdateWallColor();

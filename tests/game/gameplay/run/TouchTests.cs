@@ -57,6 +57,34 @@ public class TouchTests
     }
 
     [Fact]
+    public void AnArrowKeyJustAfterAClickCostsNoShield()
+    {
+        run.Game.Tap(Middle);
+        Assert.False(run.Swipe(Right).HasShield);
+        Assert.Equal([Right], swipes);
+    }
+
+    [Fact]
+    public void ThePressOnThePauseButtonMakesNoDoubleTapWithTheFirstSwipeAfterTheCountdown()
+    {
+        PauseByMouseAndResume();
+        run.UntilPlayable().Game.Step().Drag(Middle, Middle + new Vector2(40, 0));
+        Assert.False(run.HasShield);
+        Assert.Equal([Right], swipes);
+    }
+
+    [Fact]
+    public void AFingerThatWaitsOutTheCountdownDoesNotSwipeByTrembling()
+    {
+        PauseByMouseAndResume();
+        Input.PostTouch(0, TouchPhase.Began, Middle);
+        run.UntilPlayable();
+        Input.PostTouch(0, TouchPhase.Moved, Middle + Vector2.UnitX);
+        run.Game.Step();
+        Assert.Empty(swipes);
+    }
+
+    [Fact]
     public void KeysWorkWhileTheMouseIsHeldAndNoneIsLostInOneFrame()
     {
         Input.PostTouch(0, TouchPhase.Began, Middle);
@@ -73,5 +101,11 @@ public class TouchTests
         Assert.True(run.Swipe(Up).Swipe(Down).Player.Stopped());
         run.Game.Drag(Middle, Middle + new Vector2(6, 60));
         Assert.Equal([Up, Down, Right], swipes);
+    }
+
+    void PauseByMouseAndResume()
+    {
+        var button = Simulator.PixelOf(run.Wait(1.5).Hud.btnPause);
+        run.Game.Drag(button, button, frames: 3).Press("play").Run(1);
     }
 }
