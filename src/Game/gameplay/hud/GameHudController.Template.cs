@@ -29,6 +29,8 @@ public sealed partial class GameHudController
         // Exactly where a popup's counter comes to lie over it.
         var coins = header.TopCoinCounter();
 
+        var hands = Hands(root);
+
         // Both are opaque, so they keep below the player, who rides low in the fan's wind, and off the way ahead.
         var banner = BlackPlate(root, "powerup name").Anchor(0.5f, 0).At(0, 22);
         var timer = BlackPlate(root, "countdown").Sized(40, 32).Anchor(0.5f, 0).At(0, 52);
@@ -62,7 +64,7 @@ public sealed partial class GameHudController
             lblTimer = CountdownDigit(timer),
             tutorialTransform = masks,
             tutorialMaskTransform = maskImages,
-            tutorialHands = Hands(root),
+            tutorialHands = hands,
             timerSound = Assets.Clip("hud/countdown"),
             startAudio = Assets.Clip("hud/start"),
             bgMusic = Assets.Clip("music/story"),
