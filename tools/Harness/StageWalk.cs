@@ -40,7 +40,8 @@ public sealed class StageWalk
     {
         var graph = new MoveGraph(map, Here);
         return graph[graph.Start].Where(graph.IsSound)
-            .MinBy(move => move.Seconds + (move.Ending == Ending.Exit ? 0 : graph.SecondsToExit[move.To]))?.Swipe ?? SDirection.None;
+            .MinBy(move => move.Seconds + (move.Ending == Ending.Exit ? 0 : graph.SecondsToExit[move.To]))
+            ?.Swipe ?? SDirection.None;
     }
 
     /// <summary>The next swipe of the shortest way into a spike wall, if there is one.</summary>

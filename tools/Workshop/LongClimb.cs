@@ -12,6 +12,21 @@ sealed class LongClimb(MazeRun run)
     readonly Random luck = new(1);
     (int Rows, double Time) highest = (0, Clock.Time);
 
+    /// <summary>Tuning by which every zone has every enemy and is as long as the first, so only the height changes.</summary>
+    public static Dictionary<string, object> AllEnemies => new()
+    {
+        [RSettings.ZoneSectionChances] = "5:22:22:21:15:15",
+        [RSettings.ZoneSectionsCountStep] = 0,
+        [RSettings.MonkeyCooldown] = "5",
+        [RSettings.MonkeyCooldownVar] = "10",
+        [RSettings.MonkeysCountMax] = "3",
+        [RSettings.SnakeCooldown] = "30",
+        [RSettings.SnakeCooldownVar] = "10",
+        [RSettings.SnakeCyclesMax] = "3",
+        [RSettings.PlatformsCooldown] = "30",
+        [RSettings.PlatformsCooldownVar] = "10",
+    };
+
     public static Dictionary<string, object> FreeRevives => new()
     {
         [RSettings.ReviveCost] = 0,

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Cinderclimb.Workshop;
 
-/// <summary>The fewest SDL calls that show a draw list, in the window that is open. It shares no code with the game's renderer.</summary>
+/// <summary>The fewest SDL calls that show a draw list in the open window. It shares no code with the game's renderer.</summary>
 sealed unsafe class BareLoop
 {
     readonly SDL_Renderer* renderer;

@@ -40,6 +40,9 @@ static class Bench
             dm.LoadGameStagesAndSections();
             PoolFilling.Fill();
         });
-        return [Figure.AtMost(250, "ms to read the levels and fill the pool", milliseconds) with { Remark = $"{dm.stagesCount} stages" }];
+        yield return Figure.AtMost(250, "ms to read the levels and fill the pool", Math.Round(milliseconds)) with
+        {
+            Remark = $"{dm.stagesCount} stages, {dm.sections.Sum(list => list.Count)} sections",
+        };
     }
 }

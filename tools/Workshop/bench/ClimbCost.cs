@@ -1,54 +1,49 @@
 namespace Cinderclimb.Workshop;
 
-/// <summary>What a frame of the climb costs with no window: stepping it and building its draw list, without the climber's thinking.</summary>
+/// <summary>What a frame of the climb costs with no window: stepping it, and building its draw list.</summary>
 static class ClimbCost
 {
     const int LowRow = 200, HighRow = 10_000;
 
-    /// <summary>The two heights take this many turns of so many frames, which is a few zones each.</summary>
-    const int Turns = 40, TurnFrames = 240;
-
-    /// <summary>Every zone is as hard as the last and as long as the first, so that nothing but the height changes on the way.</summary>
-    public static Dictionary<string, object> AllEnemies => new()
-    {
-        [RSettings.ZoneSectionChances] = "5:22:22:21:15:15",
-        [RSettings.ZoneSectionsCountStep] = 0,
-        [RSettings.MonkeyCooldown] = "5",
-        [RSettings.MonkeyCooldownVar] = "10",
-        [RSettings.MonkeysCountMax] = "3",
-        [RSettings.SnakeCooldown] = "30",
-        [RSettings.SnakeCooldownVar] = "10",
-        [RSettings.SnakeCyclesMax] = "3",
-        [RSettings.PlatformsCooldown] = "30",
-        [RSettings.PlatformsCooldownVar] = "10",
-    };
+    /// <summary>The two heights take this many turns of so many frames, which is several zones each.</summary>
+    const int Turns = 80, TurnFrames = 240;
 
     public static IEnumerable<Figure> Measure()
     {
-        var climb = LongClimb.Start(AllEnemies);
-        while (climb.Rows < LowRow) new Meter().Step(climb);
+        var climb = LongClimb.Start(LongClimb.AllEnemies);
+        var whole = new FrameMeter();
+        while (climb.Rows < LowRow) whole.Step(climb);
         var low = new Height(climb.Run);
-
-        var whole = new Meter();
         while (climb.Rows < HighRow) whole.Step(climb);
-        yield return Figure.AtLeast(50, "times faster than real time", Simulator.FrameTime * 1000 / whole.Milliseconds.Average()) with
-        {
-            Remark = $"{whole.Milliseconds.Count} frames to row {HighRow}; the slowest took {whole.Milliseconds.Max():0.0} ms",
-        };
-        yield return Figure.AtMost(1024, "bytes allocated a frame, on average", Math.Round((double)whole.Bytes / whole.Milliseconds.Count));
-        yield return Figure.AtMost(10, "draw calls in a frame of the run", whole.MostBatches);
+        return [.. OfWholeClimb(whole), .. Compare(low, new Height(climb.Run))];
+    }
 
-        var high = new Height(climb.Run);
+    static IEnumerable<Figure> OfWholeClimb(FrameMeter meter)
+    {
+        var times = meter.Milliseconds;
+        double speed = Math.Round(Simulator.FrameTime * 1000 / times.Average());
+        yield return Figure.AtLeast(50, "times faster than real time", speed) with
+        {
+            Remark = $"{times.Count} frames to row {HighRow}; the slowest took {times.Max():0.0} ms",
+        };
+        yield return Figure.AtMost(1024, "bytes allocated a frame, on average", Math.Round((double)meter.Bytes / times.Count));
+        yield return Figure.AtMost(10, "draw calls in a frame of the run", meter.MostBatches);
+    }
+
+    static IEnumerable<Figure> Compare(Height low, Height high)
+    {
         for (int turn = 0; turn < Turns; turn++)
         {
             low.TakeTurn();
             high.TakeTurn();
         }
         var (below, above) = (Bench.TrimmedMean(low.Meter.Milliseconds), Bench.TrimmedMean(high.Meter.Milliseconds));
-        yield return Figure.AtMost(1.1, $"a frame from row {HighRow} on against one from row {LowRow} on", Math.Round(above / below, 2)) with
+        string name = $"a frame from row {HighRow} on against one from row {LowRow} on";
+        yield return Figure.AtMost(1.1, name, Math.Round(above / below, 3)) with
         {
-            Remark = $"{above * 1000:0} and {below * 1000:0} µs, by turns",
+            Remark = $"{above * 1000:0.0} and {below * 1000:0.0} µs by turns",
         };
+        // A float has steps of a hundredth of a pixel up there.
         yield return Figure.AtMost(0.05, "pixels of art by which a rest up there misses the grid", high.Meter.OffGrid) with
         {
             Remark = $"{high.Meter.Rests} frames at rest",
@@ -61,7 +56,7 @@ static class ClimbCost
         readonly LongClimb climb = new(run);
         Checkpoint state = new();
 
-        public Meter Meter { get; } = new();
+        public FrameMeter Meter { get; } = new();
 
         public void TakeTurn()
         {
@@ -69,38 +64,5 @@ static class ClimbCost
             for (int i = 0; i < TurnFrames; i++) Meter.Step(climb);
             state = new Checkpoint();
         }
-    }
-
-    sealed class Meter
-    {
-        public List<double> Milliseconds { get; } = [];
-        public long Bytes { get; private set; }
-        public int MostBatches { get; private set; }
-        public int Rests { get; private set; }
-
-        /// <summary>The worst so far; none until the player has rested.</summary>
-        public double OffGrid { get => Rests > 0 ? field : double.NaN; private set; }
-
-        /// <summary>Frames that lie between a death and the revive are stepped, but not counted.</summary>
-        public void Step(LongClimb climb)
-        {
-            climb.Play();
-            var (game, player) = (climb.Run.Game, climb.Run.Player);
-            Action step = () => game.Step();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            double milliseconds = Bench.MillisecondsOf(step);
-            if (climb.Run.Controller.RunEnding) return;
-
-            Bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            Milliseconds.Add(milliseconds);
-            MostBatches = Math.Max(MostBatches, FrameLoop.Picture.Batches.Count);
-            if (!player.StoppedAndFree() || player.running) return;
-
-            Rests++;
-            ref readonly var pose = ref player.Owner.LocalToWorld;
-            OffGrid = Math.Max(OffGrid, Math.Max(Miss(pose.X), Miss(pose.Y)));
-        }
-
-        static double Miss(double coordinate) => Math.Abs(Math.IEEERemainder(coordinate, DataManager.tileSize)) * Sprite.PixelsPerUnit;
     }
 }

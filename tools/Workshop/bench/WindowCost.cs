@@ -10,7 +10,7 @@ static class WindowCost
 
     public static IEnumerable<Figure> Measure()
     {
-        var climb = LongClimb.Start(ClimbCost.AllEnemies);
+        var climb = LongClimb.Start(LongClimb.AllEnemies);
         try
         {
             using var window = new GameWindow();
@@ -22,7 +22,7 @@ static class WindowCost
         }
     }
 
-    /// <summary>Each picture is shown twice: by the game, as the end of a whole frame with its sound, and then by the bare loop.</summary>
+    /// <summary>Each picture is shown twice: at the end of a whole frame with its sound, and then by the bare loop.</summary>
     static Figure Compare(LongClimb climb, GameWindow window)
     {
         var bare = new BareLoop();
@@ -40,7 +40,7 @@ static class WindowCost
             least.Add(Bench.MillisecondsOf(() => bare.Show(FrameLoop.Picture)));
         }
         var (whole, drawing) = (Bench.TrimmedMean(real[WarmUpFrames..]), Bench.TrimmedMean(least[WarmUpFrames..]));
-        return Figure.AtMost(1.25, Name, Math.Round(whole / drawing, 2)) with
+        return Figure.AtMost(1.25, Name, Math.Round(whole / drawing, 3)) with
         {
             Remark = $"{whole:0.00} and {drawing:0.00} ms by turns, {Screen.Width} x {Screen.Height}, {bare.RendererName}",
         };

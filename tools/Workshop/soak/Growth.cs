@@ -5,7 +5,7 @@ sealed class Growth
 {
     const double MostMegabytes = 64;
 
-    /// <summary>The pool grows to the most that was ever in play, and a climb's sections differ, so flat is not quite level.</summary>
+    /// <summary>The pool grows to the most that was ever in play, and sections differ, so flat is not quite level.</summary>
     const double Flat = 1.1;
 
     readonly List<double> live = [], all = [], heap = [];
@@ -21,16 +21,18 @@ sealed class Growth
     /// <summary>Compares the last quarter of the readings with the second. The first is for warming up.</summary>
     public void Judge(Outcome outcome)
     {
-        var grown = new[] { ("live objects", live), ("objects, with the parked", all), ("heap in MB", heap) }
-            .Count(gauge => HasGrown(gauge.Item1, gauge.Item2, outcome));
-        if (grown > 0) throw new SimulationException($"Not flat: {string.Join("; ", outcome.Notes)}");
+        bool grown = HasGrown("live objects", live, outcome) | HasGrown("objects, with the parked", all, outcome)
+            | HasGrown("heap in MB", heap, outcome);
+        if (grown) throw new SimulationException($"Not flat: {string.Join("; ", outcome.Notes)}");
         if (heap.Max() >= MostMegabytes) throw new SimulationException($"The heap reached {heap.Max():0} MB");
     }
 
     static bool HasGrown(string name, List<double> readings, Outcome outcome)
     {
-        double[] quarters = [.. readings.Index().GroupBy(at => at.Index * 4 / readings.Count, at => at.Item).Select(Enumerable.Average)];
-        outcome.Notes.Add($"{name}, by quarter: {string.Join(", ", quarters.Select(mean => $"{mean:0.#}"))}; at most {readings.Max():0.#}");
+        double[] quarters =
+            [.. readings.Index().GroupBy(at => at.Index * 4 / readings.Count, at => at.Item).Select(Enumerable.Average)];
+        string means = string.Join(", ", quarters.Select(mean => $"{mean:0.#}"));
+        outcome.Notes.Add($"{name}, by quarter: {means}; at most {readings.Max():0.#}");
         return quarters[3] > quarters[1] * Flat;
     }
 

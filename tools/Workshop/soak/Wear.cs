@@ -7,7 +7,8 @@ static class Wear
     const int ClimbReadings = 200;
 
     /// <summary>The buttons that lead to the hub, the most direct first.</summary>
-    static readonly string[] WaysHome = ["str.btn.exit", "home", "close", "str.btn.close", "str.btn.ok", "str.btn.claim", "str.btn.later"];
+    static readonly string[] WaysHome =
+        ["str.btn.exit", "home", "close", "str.btn.close", "str.btn.ok", "str.btn.claim", "str.btn.later"];
 
     /// <summary>Stages and climbs by turns, each played at random and followed by the hub.</summary>
     public static void Runs(Outcome outcome)
@@ -49,7 +50,8 @@ static class Wear
         sitting.FrameTime = () => Simulator.FrameTime;
         for (double end = sitting.Seconds + 120, idleSince = sitting.Seconds; sitting.Seconds < idleSince + 1; sitting.Step(10))
         {
-            if (sitting.Seconds > end) throw new SimulationException($"No way to the hub from {string.Join(", ", Popups.Buttons())}");
+            if (sitting.Seconds > end)
+                throw new SimulationException($"No way to the hub from {string.Join(", ", Popups.Buttons())}");
             if (Hub.IsIdle && !sitting.Game.Channel.IsShowingVideo) continue;
             idleSince = sitting.Seconds;
             if (WaysHome.Intersect(Popups.Buttons()).FirstOrDefault() is { } way) sitting.Game.Press(way);

@@ -10,7 +10,8 @@ static partial class Damage
     static readonly double[] OddNumbers =
         [0, 0, -1, -1, 1, 2, 0.5, 1e-9, 13, 14, 99, 255, 256, 1000, -1000, 1e6, int.MaxValue, int.MinValue, 1e15, 3e38, -1e300];
 
-    static readonly string[] OddTexts = ["", " ", ":", "::: :", "NaN", "{0}{1}{9}", "\0", "火山", "-", "1e999", "AAAA", "../.."];
+    static readonly string[] OddTexts =
+        ["", " ", ":", "::: :", "NaN", "{0}{1}{9}", "\0", "火山", "-", "1e999", "AAAA", "../.."];
 
     public static byte[] ToBytes(byte[] file, Random random)
     {

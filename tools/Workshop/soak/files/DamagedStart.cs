@@ -1,6 +1,6 @@
 namespace Cinderclimb.Workshop;
 
-/// <summary>Trials that start the game on a damaged file. It must stop with one clear line, or else start and be played.</summary>
+/// <summary>Trials that start the game on a damaged file. It must stop with one clear line, or start and be played.</summary>
 static class DamagedStart
 {
     /// <summary>Of random play: from the hub, and then in a stage and in the climb.</summary>
@@ -23,7 +23,8 @@ static class DamagedStart
         using var folder = new TemporaryFolder();
         var random = new Random(outcome.Number);
         Simulator.Start();
-        File.WriteAllBytes(folder[RemoteSettings.FileName], Damage.ToJson(RSettings.AllDefaults(), random, outcome.Circumstances));
+        byte[] damaged = Damage.ToJson(RSettings.AllDefaults(), random, outcome.Circumstances);
+        File.WriteAllBytes(folder[RemoteSettings.FileName], damaged);
         Try(new Setup { Saved = RandomPlay.AdvancedSave(random), DataFolder = folder.Path }, outcome, random);
     }
 

@@ -14,7 +14,8 @@ static class Kills
     public static void Run(Outcome outcome)
     {
         using var folder = new TemporaryFolder();
-        using (var first = new PrefsFile(folder.Path, (_, _) => { })) first.Save(new SavedGame { BestScore = Total }.ToStorage().Load());
+        using (var first = new PrefsFile(folder.Path, (_, _) => { }))
+            first.Save(new SavedGame { BestScore = Total }.ToStorage().Load());
 
         using var victim = Workers.Start(["soak", VictimOption, folder.Path]);
         var told = victim.StandardOutput.ReadToEndAsync();

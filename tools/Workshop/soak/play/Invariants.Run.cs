@@ -12,9 +12,9 @@ sealed partial class Invariants
 
     void CheckRun(GameController? run, GameStateController manager)
     {
-        bool uncovered = run != null && !manager.AnyPopupOpen;
-        Passes(uncovered && run is not { gamePaused: false, touchesEnabled: true }, "The run takes no swipes");
-        Passes(run is { gamePaused: false, RunEnding: false } && manager.AnyPopupOpen, "The run goes on under a popup", within: 1);
+        bool covered = manager.AnyPopupOpen;
+        Passes(run != null && !covered && run is not { gamePaused: false, touchesEnabled: true }, "The run takes no swipes");
+        Passes(run is { gamePaused: false, RunEnding: false } && covered, "The run goes on under a popup", within: 1);
 
         bool playing = run is { gamePaused: false, RunEnding: false, player.Active: true } && Clock.TimeScale > 0;
         var heading = run?.playerController.mDirection ?? SDirection.None;

@@ -34,7 +34,8 @@ sealed partial class Invariants
         bool awaitsPress = manager.touchesEnabled && Clock.TimeScale > 0 && run is not { gamePaused: false };
         Passes(awaitsPress && !Simulator.PressableButtons().Any(), "Nothing can be pressed");
         Never(manager.mainCanvas.Children.CountBy(screen => screen.Name).Any(kind => kind.Value > 1), "A popup is up twice");
-        Passes(run == null && Scenes.FindAll<AudioSource>().Exists(IsLoopingEffect), "A sound goes round outside a run", 2 * Patience);
+        bool drones = run == null && Scenes.FindAll<AudioSource>().Exists(IsLoopingEffect);
+        Passes(drones, "A sound goes round outside a run", within: 2 * Patience);
         CheckPool(inRun: run != null);
     }
 
@@ -50,7 +51,7 @@ sealed partial class Invariants
             if (!parked.Add(thing)) Fail($"{thing} is parked twice");
             if (thing.Parent != pool.poolObjectTransform || IsInPlay(thing)) Fail($"{thing} is both parked and in play");
         }
-        Never(parked.Count != pool.poolObjectTransform.Children.Count, "An object lies in the pool, and will never be handed out");
+        Never(parked.Count != pool.poolObjectTransform.Children.Count, "An object in the pool will never be handed out");
         foreach (var thing in Scenes.FindAll<GameSuperObject>().Where(thing => thing.Owner is not UiRect))
             if (thing.removed || !inRun) Fail($"{thing.Owner} is in the scene, but in no run");
     }

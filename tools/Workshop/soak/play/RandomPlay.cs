@@ -18,7 +18,7 @@ static class RandomPlay
         if (isNew && DataManager.Instance.tutorialComplete) outcome.Count("tutorials finished");
     }
 
-    /// <summary>Straight into each stage in turn, or the climb, with shields and revives enough to blunder all through it.</summary>
+    /// <summary>Straight into each stage in turn, or the climb, with shields and revives enough to blunder through.</summary>
     public static void InMazes(Outcome outcome)
     {
         var (random, stages) = (new Random(outcome.Number), MazeFile.Stages.Count);
@@ -26,7 +26,7 @@ static class RandomPlay
         {
             Seed = outcome.Number,
             Saved = AdvancedSave(random) with { Shields = 1000, StagesCleared = stages },
-            Tuning = ClimbCost.AllEnemies.Concat(LongClimb.FreeRevives).ToDictionary(),
+            Tuning = LongClimb.AllEnemies.Concat(LongClimb.FreeRevives).ToDictionary(),
         };
         int stage = outcome.Number % 4 == 0 ? -1 : (outcome.Number - outcome.Number / 4 - 1) % stages;
         var sitting = new Sitting(MazeRun.Enter(stage, setup).Game, outcome);

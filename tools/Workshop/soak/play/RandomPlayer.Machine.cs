@@ -8,7 +8,8 @@ sealed partial class RandomPlayer
     public bool Restarts { get; init; } = true;
 
     void Disturb() => random.PickByWeight<Action>(
-        (10, LeaveAndReturn), (10, Resize), (10, ChangePace), (4, SetClock), (3, ChangeVideoSupply), (Restarts ? 0.7 : 0, Restart))();
+        (10, LeaveAndReturn), (10, Resize), (10, ChangePace), (4, SetClock), (3, ChangeVideoSupply),
+        (Restarts ? 0.7 : 0, Restart))();
 
     void LeaveAndReturn()
     {

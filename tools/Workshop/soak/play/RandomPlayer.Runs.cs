@@ -20,7 +20,8 @@ sealed partial class RandomPlayer
 
     void PlayRun(GameController run)
     {
-        if (run != knownRun) (knownRun, guide, skill) = (run, null, KeepsPlaying ? random.Pick(1, 3, 6) : random.Pick(0, 5, 9, 10, 10));
+        if (run != knownRun)
+            (knownRun, guide, skill) = (run, null, KeepsPlaying ? random.Pick(1, 3, 6) : random.Pick(0, 5, 9, 10, 10));
         if (KeepsPlaying && !run.IsPowerupActive(Powerup.Shield) && random.OneIn(3)) RaiseShield();
         if (sitting.ChecksInvariants && random.Next(10) < skill)
         {

@@ -2,7 +2,7 @@ using Cinderclimb.Desktop;
 
 namespace Cinderclimb.Workshop;
 
-/// <summary>Does everything that a player can do, sensible or not. It favours what it has pressed least, so it gets everywhere.</summary>
+/// <summary>Does all that a player can, sensible or not. It favours what it has pressed least, and so gets everywhere.</summary>
 sealed partial class RandomPlayer(Sitting sitting, Random random)
 {
     const int Mouse = 0;
@@ -16,9 +16,10 @@ sealed partial class RandomPlayer(Sitting sitting, Random random)
     {
         for (double end = sitting.Seconds + seconds; sitting.Seconds < end && !App.QuitRequested;)
         {
+            var run = GameController.instance;
             if (random.OneIn(25)) Disturb();
             else if (sitting.Game.Channel.IsShowingVideo && !random.OneIn(4)) SitThroughVideo();
-            else if (IsPlayable(GameController.instance) && !random.OneIn(KeepsPlaying ? 200 : 30)) PlayRun(GameController.instance);
+            else if (IsPlayable(run) && !random.OneIn(KeepsPlaying ? 200 : 30)) PlayRun(run);
             else if (IsAboutToPlay && !random.OneIn(KeepsPlaying ? 60 : 15)) sitting.Step(10);
             else Fiddle();
         }
