@@ -162,6 +162,9 @@ public class SavedStateTests : ModelTest
         Start(new SavedGame { Coins = -5, Shields = -1, Entries = { [PrefKeys.FreeSpins] = -3 } });
         Model.ChangeCoinsCountBy(2, updateCoinsLabels: false);
         Assert.Equal((2, 0, 0), (Model.coinsCount, Model.pwShieldsCount, Model.freeSpins));
+
+        Model.storyStages = "2000000:1 -4 2";
+        Assert.Equal([3, 0, 2], Model.stagesStars);
     }
 
     [Fact]

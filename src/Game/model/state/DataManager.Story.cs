@@ -6,6 +6,7 @@ namespace Cinderclimb;
 public sealed partial class DataManager
 {
     const string UnclearedStage = "0", PerfectStage = "3:1";
+    const int MostStars = 3;
 
     /// <summary>An entry for each unlocked stage: its best stars, and ":1" once its chest was granted. As in "3:1 2 0".</summary>
     public string storyStages
@@ -17,9 +18,9 @@ public sealed partial class DataManager
     /// <summary>Equals <see cref="stagesCount"/> once the last stage is cleared.</summary>
     public int lastUnlockedStage => storyStages.AsSpan().Count(' ');
 
-    public int[] stagesStars => Array.ConvertAll(storyStages.Split(' '), entry => ReadInts(entry, ':')[0]);
+    public int[] stagesStars => Array.ConvertAll(storyStages.Split(' '), entry => StarsIn(entry.Split(':')));
 
-    public int StageStars(int stageIndex) => StageFields(stageIndex)?[0].ToInt() ?? 0;
+    public int StageStars(int stageIndex) => StageFields(stageIndex) is { } fields ? StarsIn(fields) : 0;
 
     public bool StageSpinGained(int stageIndex) => StageFields(stageIndex) is [_, var chest, ..] && chest.ToInt() == 1;
 
@@ -45,6 +46,8 @@ public sealed partial class DataManager
         if (lastUnlockedStage < count)
             storyStages = string.Join(' ', Enumerable.Repeat(PerfectStage, count).Append(UnclearedStage));
     }
+
+    static int StarsIn(string[] fields) => Math.Clamp(fields[0].ToInt(), 0, MostStars);
 
     string[]? StageFields(int stageIndex) => storyStages.Split(' ').ElementAtOrDefault(stageIndex)?.Split(':');
 
