@@ -6,6 +6,8 @@ static class Wear
     const double RunSeconds = 10;
     const int ClimbReadings = 200;
 
+    static readonly string[] Tabs = ["str.shop", "str.story", "str.arcade"];
+
     /// <summary>The buttons that lead to the hub, the most direct first.</summary>
     static readonly string[] WaysHome =
         ["str.btn.exit", "home", "close", "str.btn.close", "str.btn.ok", "str.btn.claim", "str.btn.later"];
@@ -25,6 +27,9 @@ static class Wear
             dm.activeStage = run % 2 == 0 ? run / 2 % stages * dm.stagesCount / stages : -1;
             Hub.Screen.PlayGame();
             player.Play(RunSeconds);
+            GoHome(sitting);
+            // A tab is built when it is first opened, so readings compare only after all have been.
+            foreach (string tab in Tabs) sitting.Game.Press(tab).UntilHub();
             GoHome(sitting);
             growth.Read();
         }

@@ -3,6 +3,9 @@ namespace Cinderclimb;
 // The tuned numbers by name. Each is read anew every time.
 public sealed partial class DataManager
 {
+    /// <summary>World units a second. Outside these, a dash leaves the maze backwards or outruns its building.</summary>
+    const float SlowestDash = 0.1f, FastestDash = 20;
+
     public int allDotsReward => RSettings.GetInt(RSettings.AllDotsReward);
     public int videoReward => RSettings.GetInt(RSettings.VideoAdReward);
     public int pwShieldCost => RSettings.GetInt(RSettings.ShieldCost);
@@ -31,7 +34,7 @@ public sealed partial class DataManager
 
     public float pwShieldEffect => RSettings.GetFloat(RSettings.ShieldDuration);
     public float pwShieldCooldown => RSettings.GetFloat(RSettings.ShieldCooldown);
-    public float playerSpeed => RSettings.GetFloat(RSettings.PlayerSpeed);
+    public float playerSpeed => Math.Clamp(RSettings.GetFloat(RSettings.PlayerSpeed), SlowestDash, FastestDash);
     public float reviveTimeout => RSettings.GetFloat(RSettings.ReviveTimeout);
     public float powerupCooldown => RSettings.GetFloat(RSettings.PowerupCooldown);
     public float powerupCooldownVar => RSettings.GetFloat(RSettings.PowerupCooldownVar);
