@@ -20,8 +20,8 @@ static class Wear
         var sitting = new Sitting(Hub.Open(new Setup { Saved = saved }, _ => PoolFilling.Fill()), new Outcome("", 0));
         var (player, growth, dm) = (new RandomPlayer(sitting, random) { Restarts = false }, new Growth(), DataManager.Instance);
 
-        // Every stage that is played at all is played by the end of the second quarter, so that the pool has seen the largest.
-        int stages = Math.Clamp(outcome.Number / 4, 1, dm.stagesCount);
+        // Every stage that is played at all is played in the first quarter, so that the pool has seen the largest.
+        int stages = Math.Clamp(outcome.Number / 8, 1, dm.stagesCount);
         for (int run = 0; run < outcome.Number; run++)
         {
             dm.activeStage = run % 2 == 0 ? run / 2 % stages * dm.stagesCount / stages : -1;
