@@ -14,7 +14,7 @@ static class Soak
     static readonly Kind[] Kinds =
     [
         new("runs", "runs in a row", Wear.Runs, 60, 500, IsOneTrial: true),
-        new("climb", "rows in one climb", Wear.Climb, 3000, 10_000, IsOneTrial: true),
+        new("climb", "rows in one climb", Wear.Climb, 10_000, 10_000, IsOneTrial: true),
         new("play", $"{RandomPlay.Minutes} minutes of random play", RandomPlay.FromStart, 8, 120),
         new("maze", $"{RandomPlay.MazeMinutes} minutes of blundering through a maze", RandomPlay.InMazes, 16, 260),
         new("prefs", "a damaged prefs.json", DamagedStart.OfPrefs, 24, 1000),
