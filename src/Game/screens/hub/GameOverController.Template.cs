@@ -2,7 +2,7 @@ namespace Cinderclimb;
 
 public sealed partial class GameOverController
 {
-    const float TabWidth = 50, TabHeight = 32, TabStep = 53, OfferY = 46, Margin = 4, TopBarHeight = 44, ButtonRowY = -34;
+    const float TabWidth = 50, TabHeight = 32, TabStep = 53, OfferY = 46, Margin = 4, TopBarHeight = 46, ButtonRowY = -35;
 
     /// <summary>The top of the offers, above the bottom edge.</summary>
     const float PageBottom = LedgeY + OfferY + 9;
@@ -77,18 +77,18 @@ public sealed partial class GameOverController
     void BuildTopBar(UiRect bar)
     {
         var left = bar.Group("left").Anchor(0, 1);
-        var level = left.Frame("bar", 54, 8).At(49, -8);
+        var level = left.Frame("bar", 54, 8).At(49, -16);
         imageLevelProgressBar = level.Frame("bar-fill", 50, 4).Get<UiImage>();
         (imageLevelProgressBar.Mode, imageLevelProgressBar.Color) = (UiImage.Modes.FilledFromLeft, Palette.Glacier);
         lblLevelValue = left.Picture("ui/hub/level-badge").At(14, -12).Element.Label();
-        lblScoreMultValue = left.Label("str.scoreMultX", Palette.Quiet, maxWidth: 52, align: TextAligment.Left).At(26, -18);
+        lblScoreMultValue = left.Label("str.scoreMultX", Palette.Quiet, maxWidth: 52, align: TextAligment.Left).At(27, -7);
 
         btnMissions = left.IconButton("ui/icons/missions", BtnMissionsPressed).At(15, ButtonRowY);
         left.IconButton("ui/icons/settings", BtnSettingsPressed).At(41, ButtonRowY);
         btnMissionsBadge = CountBadge(btnMissions);
 
         HangRight(bar.CoinCounter(BtnMoreCoinsPressed), -12);
-        HangRight(bar.EnergyCounter(BtnRefillEnergyPressed), -30);
+        HangRight(bar.EnergyCounter(BtnRefillEnergyPressed), -32);
 
         static void HangRight(UiRect counter, float y) => counter.Anchor(1, 1).At(-Margin, y).Pivot = new Vector2(1, 0.5f);
     }

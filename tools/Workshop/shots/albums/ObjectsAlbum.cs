@@ -82,7 +82,7 @@ sealed class ObjectsAlbum : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         .. Enumerable.Range(0, WallSets.Ordinary.Count)
-            .Select(set => new Shot($"objects-walls-{set}", setup => WallSet(setup, set))),
+            .Select(set => new Shot($"objects/walls-{set}", setup => WallSet(setup, set))),
         Scene("pickups", Pickups, run => run.Wait(2.7)),
         Scene("pickups-taken", Pickups, run => run.Dash(Right).Wait(0.05)),
         Scene("pickups-closed", Pickups, run => run.Wait(2).Dash(Right, Left).Wait(0.05)),
@@ -95,12 +95,12 @@ sealed class ObjectsAlbum : IAlbum
         Scene("snakes-warning", Snakes, run => run.Dash(Right).Wait(0.8)),
         Scene("snakes", Snakes, run => run.Dash(Right).Wait(1.65)),
         Scene("monkeys", Snakes, run => run.Dash(Right).Wait(2.7)),
-        new("objects-fan-zone", setup => BonusZone(setup, "30 0")),
-        new("objects-pipes-zone", setup => BonusZone(setup, "0 6")),
+        new("objects/fan-zone", setup => BonusZone(setup, "30 0")),
+        new("objects/pipes-zone", setup => BonusZone(setup, "0 6")),
     ];
 
     static Shot Scene(string name, string[] rows, Func<MazeRun, MazeRun> play) =>
-        new($"objects-{name}", setup =>
+        new($"objects/{name}", setup =>
             play(MazeRun.Play(setup with { Tuning = new() { [RSettings.CoinChance] = 1f } }, rows)).Game);
 
     static MazeRun Provoke(MazeRun run) =>

@@ -21,7 +21,7 @@ public sealed partial class ShopPowerupsController
         owned.Picture("ui/icons/shield");
         owned.Label(color: Palette.Glacier).text = "×";
         tab.lblShieldsCount = owned.Label(color: Palette.Glacier);
-        tab.lblScoreBoosterValue = ((UiRect)tab.blocks[Powerup.ScoreBooster].Icon.Owner.Parent!).Label().At(22, -8);
+        tab.lblScoreBoosterValue = ((UiRect)tab.blocks[Powerup.ScoreBooster].Icon.Owner.Parent!).Label().At(28, -12);
         row.Add(tab);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class StageInfoController
         prizeRow.Divider(LineWidth).At(0, 4);
 
         belowPrize = presentation.LeftBlock();
-        belowPrize.Picture("ui/shop/shield").At(PictureX, -14);
+        belowPrize.Picture("ui/prizes/shields-1").At(PictureX, -14);
         lblShieldsCount = belowPrize.Frame("plate", 24, 14).At(PictureX, -35).Label(color: Palette.Glacier, maxWidth: 20);
         lblShieldDescription = belowPrize.Label("str.powerup.description.0", maxWidth: TextWidth).At(TextX, -12);
         btnBuyShield = belowPrize.VideoButton("str.free.video", TextWidth, BtnBuyShieldPressed).At(TextX, -35);
