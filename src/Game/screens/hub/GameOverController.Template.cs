@@ -88,7 +88,7 @@ public sealed partial class GameOverController
         btnMissionsBadge = CountBadge(btnMissions);
 
         HangRight(bar.CoinCounter(BtnMoreCoinsPressed), -12);
-        HangRight(bar.EnergyCounter(BtnRefillEnergyPressed), -32);
+        HangRight(bar.EnergyCounter(BtnRefillEnergyPressed), ButtonRowY);
 
         static void HangRight(UiRect counter, float y) => counter.Anchor(1, 1).At(-Margin, y).Pivot = new Vector2(1, 0.5f);
     }

@@ -7,9 +7,9 @@ public sealed partial class BlockMaskController
     public static readonly Template Template = Template.Ui("BlockMask", root =>
     {
         var card = root.Card();
-        var showcase = card.Showcase(height: 33);
+        var showcase = card.Showcase(height: 32);
         // Eight pixels of the default window to each of the mask's.
-        var picture = showcase.Group("mask").Sized(32, 32).At(0, -0.5f);
+        var picture = showcase.Group("mask").Sized(32, 32);
         picture.Add<UiImage>();
         var title = card.Title(null);
         root.Add(new BlockMaskController
