@@ -27,6 +27,9 @@ public sealed record Setup
     public string DeviceId { get; init; } = "simulated-device";
     public bool IsOnline { get; init; } = true;
 
+    /// <summary>Sounds move on only through <see cref="Mixer.Render"/>, as they do with a speaker.</summary>
+    public bool PullsAudio { get; init; }
+
     /// <summary>Makes the native side, anew for each start.</summary>
     public Func<INativeActivity?> Activity { get; init; } = () => new Desktop.DesktopChannel();
 

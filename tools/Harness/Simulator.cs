@@ -33,6 +33,7 @@ public sealed partial class Simulator
             DataFolder = setup.DataFolder,
             DeviceId = setup.DeviceId,
             IsOnline = () => setup.IsOnline,
+            PullsAudio = setup.PullsAudio,
             PrefsStorage = setup.Prefs,
             Calendar = setup.Calendar,
             Random = setup.Luck is { } luck ? new SteadyLuck(luck) : new Random(setup.Seed),
