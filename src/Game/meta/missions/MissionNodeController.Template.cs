@@ -18,7 +18,7 @@ public sealed partial class MissionNodeController
         fill.Pivot = new Vector2(0, 0.5f);
         var claim = root.Button("str.mission.claim", 70, ButtonStyle.Main,
             () => root.Get<MissionNodeController>().BtnClaimRewardPressed(), height: 14);
-        claim.Caption().maxWidth = 39;
+        claim.Caption().maxWidth = 37;
 
         root.Add(new MissionNodeController
         {
@@ -28,7 +28,7 @@ public sealed partial class MissionNodeController
             lblProgress = bar.Label(maxWidth: FullBarWidth - 2),
             btnClaimReward = claim.At(30, BottomY),
             lblBtnClaimHeader = claim.Caption(),
-            lblBtnClaimValue = claim.Child(0).Label(null, Color.White, maxWidth: 26),
+            lblBtnClaimValue = claim.Child(0).Label(null, Color.White, maxWidth: 30),
         });
         root.WithButtonSounds();
     });

@@ -106,13 +106,7 @@ sealed class ObjectsAlbum : IAlbum
     static MazeRun Provoke(MazeRun run) =>
         run.Dash(Right).Until(() => run.CellsOf(Tags.fishSpikes).Count > 0).Dash(Left, Right).Wait(0.5);
 
-    /// <summary>The same drawing as every stage, since a stage's number picks its walls and colours.</summary>
-    static Simulator WallSet(Setup setup, int set)
-    {
-        int stage = set * StagesToAWallSet;
-        byte[] stages = [.. Enumerable.Repeat(Maze.Drawn(Walls).AsStage(), stage + 1).SelectMany(record => record)];
-        return MazeRun.Stage(stage, setup with { Prepare = () => Assets.Overrides["Maps/stages.bytes"] = stages }).Wait(2).Game;
-    }
+    static Simulator WallSet(Setup setup, int set) => MazeRun.PlayAs(set * StagesToAWallSet, setup, Maze.Drawn(Walls)).Wait(2).Game;
 
     /// <summary>Builds a bonus door beside the climb, and sends the player through it.</summary>
     static Simulator BonusZone(Setup setup, string sectionCounts)

@@ -5,6 +5,9 @@ public sealed class PurchaseButtons
 {
     const float CoinsHalfWidth = 36, HalfGap = 2, VideoHalfWidth = ShopCard.ButtonWidth - CoinsHalfWidth - HalfGap;
 
+    /// <summary>The halves are narrow, so their captions may come closer to the frame than others.</summary>
+    const float BorrowedMargin = 3;
+
     readonly UiRect coinsHalf;
 
     public PurchaseButtons(UiRect card, Action coinsPressed, Action videoPressed)
@@ -12,7 +15,9 @@ public sealed class PurchaseButtons
         var holder = card.Group("buttons").AtFoot();
         Single = holder.Button(null, ShopCard.ButtonWidth, ButtonStyle.Main, coinsPressed);
         coinsHalf = holder.Button(null, CoinsHalfWidth, ButtonStyle.Main, coinsPressed).At(-(VideoHalfWidth + HalfGap) / 2, 0);
-        VideoHalf = holder.VideoButton("str.adUpgrade", VideoHalfWidth, videoPressed).At((CoinsHalfWidth + HalfGap) / 2, 0);
+        VideoHalf = holder.VideoButton("str.adUpgrade", VideoHalfWidth, videoPressed, icon: "video-small")
+            .At((CoinsHalfWidth + HalfGap) / 2, 0);
+        foreach (var half in (UiRect[])[coinsHalf, VideoHalf.Element]) half.Caption().maxWidth += BorrowedMargin;
         foreach (var button in (UiRect[])[Single, coinsHalf]) button.Sized(button.Width, VideoHalf.Element.Height);
     }
 

@@ -29,8 +29,8 @@ public static partial class Ui
 
     /// <summary>A button that offers a rewarded video. It is named after its caption.</summary>
     public static VideoButton VideoButton(this UiRect parent, string key, float width, Action clicked, ButtonStyle? style = null,
-        float? height = null) =>
-        parent.Button(key, width, style ?? ButtonStyle.Video, clicked, height).WithIcon("ui/icons/video")
+        float? height = null, string icon = "video") =>
+        parent.Button(key, width, style ?? ButtonStyle.Video, clicked, height).WithIcon($"ui/icons/{icon}")
             .Add(new VideoButton(key));
 
     public static UiRect Divider(this UiRect parent, float width) => parent.Frame("divider", width, 3);
