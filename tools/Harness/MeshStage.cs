@@ -72,7 +72,7 @@ public sealed class MeshStage
     /// </summary>
     public List<rvBatchObject> Crowd()
     {
-        string[] pictures = ["ui/icons/star", "ui/icons/coins", "ui/icons/mask", "ui/icons/wheel", "ui/icons/map"];
+        string[] pictures = ["ui/icons/star", "ui/icons/chest", "ui/icons/home", "ui/icons/settings", "ui/icons/lock"];
         var parts = new List<rvBatchObject>();
         (rvBatchingType, int)[] rows =
             [(rvBatchingType.Dynamic, 90), (rvBatchingType.Static, 30), (rvBatchingType.Skinning, -30)];
