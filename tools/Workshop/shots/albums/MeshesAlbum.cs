@@ -67,7 +67,7 @@ sealed class MeshesAlbum : IAlbum
         });
         var mask = stage.At(24, -28).Add(new SpriteMask { Size = new(24, 14) });
         stage.Sprite(stage.At(0, -4, mask.Owner), "ui/icons/star").scale = new Vector2(2);
-        stage.Mapped(stage.At(60, -28), "ui/icons/wheel");
+        stage.Mapped(stage.At(60, -28), "ui/icons/settings");
 
         stage.Sliced(stage.At(0, -50), "ui/frames/bar", 150, 8);
         var bar = stage.At(-73, -50);
