@@ -29,7 +29,7 @@ static class Wear
             player.Play(RunSeconds);
             GoHome(sitting);
             // A tab is built when it is first opened, so readings compare only after all have been.
-            foreach (string tab in Tabs) sitting.Game.Press(tab).UntilHub();
+            foreach (string tab in Tabs.Where(tab => Popups.Buttons().Contains(tab))) sitting.Game.Press(tab).UntilHub();
             GoHome(sitting);
             growth.Read();
         }
