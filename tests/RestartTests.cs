@@ -22,9 +22,11 @@ public class RestartTests
 
     static bool Leaks(FieldInfo field)
     {
-        if (field.CustomAttributes.Any(attribute => attribute.AttributeType.Name == nameof(KeptAcrossRestartsAttribute))) return false;
+        if (field.CustomAttributes.Any(attribute => attribute.AttributeType.Name == nameof(KeptAcrossRestartsAttribute)))
+            return false;
         if (field.IsInitOnly)
-            return field.FieldType is { IsClass: true, IsArray: false, IsAbstract: false } type && type.IsAssignableTo(typeof(ICollection))
+            return field.FieldType is { IsClass: true, IsArray: false, IsAbstract: false } type
+                && type.IsAssignableTo(typeof(ICollection))
                 || field.FieldType.Name.StartsWith("HashSet", StringComparison.Ordinal);
         if (field.DeclaringType!.ContainsGenericParameters) return field.DeclaringType.TypeInitializer == null;
         return field.GetValue(null) is not (null or string or ValueType);

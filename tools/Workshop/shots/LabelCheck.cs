@@ -32,14 +32,15 @@ static class LabelCheck
         .Where(component => component is Canvas || component is UiImage { Sprite: { } sprite } && sprite.Border != Vector4.Zero)
         .Select(component => component.Element);
 
-    /// <summary>A frame is a label's ground when it holds the label, or is an earlier child of something below the canvas that does.</summary>
+    /// <summary>Whether the frame holds the label, or is the earlier sibling of a holder within one screen.</summary>
     static bool IsBehind(UiRect frame, TextFieldNew label)
     {
         for (SceneObject? holder = label.Owner; holder != null; holder = holder.Parent)
         {
             if (holder == frame) return true;
             if (holder.Parent?.Find<UiClip>() != null) return false;
-            if (holder.Parent == frame.Parent && holder.Parent?.Find<Canvas>() == null) return frame.SiblingIndex < holder.SiblingIndex;
+            if (holder.Parent == frame.Parent && holder.Parent?.Find<Canvas>() == null)
+                return frame.SiblingIndex < holder.SiblingIndex;
         }
         return false;
     }

@@ -106,7 +106,8 @@ sealed class ObjectsAlbum : IAlbum
     static MazeRun Provoke(MazeRun run) =>
         run.Dash(Right).Until(() => run.CellsOf(Tags.fishSpikes).Count > 0).Dash(Left, Right).Wait(0.5);
 
-    static Simulator WallSet(Setup setup, int set) => MazeRun.PlayAs(set * StagesToAWallSet, setup, Maze.Drawn(Walls)).Wait(2).Game;
+    static Simulator WallSet(Setup setup, int set) =>
+        MazeRun.PlayAs(set * StagesToAWallSet, setup, Maze.Drawn(Walls)).Wait(2).Game;
 
     /// <summary>Builds a bonus door beside the climb, and sends the player through it.</summary>
     static Simulator BonusZone(Setup setup, string sectionCounts)

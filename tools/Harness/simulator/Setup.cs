@@ -33,6 +33,6 @@ public sealed record Setup
     /// <summary>Makes the native side, anew for each start.</summary>
     public Func<INativeActivity?> Activity { get; init; } = () => new Desktop.DesktopChannel();
 
-    /// <summary>Runs on the fresh engine before the first scene is built: the place to override resources or store values.</summary>
+    /// <summary>Runs on the fresh engine before the first scene: the place to override resources or store values.</summary>
     public Action? Prepare { get; init; }
 }

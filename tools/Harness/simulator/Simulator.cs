@@ -87,7 +87,8 @@ public sealed partial class Simulator
     public Simulator Run(double seconds) => Step((int)Math.Round(seconds / FrameTime));
 
     /// <summary>Steps until the condition holds, which it must within some seconds of game time.</summary>
-    public Simulator Until(Func<bool> condition, double within = 20, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    public Simulator Until(Func<bool> condition, double within = 20,
+        [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
         for (double waited = 0; !condition(); waited += FrameTime)
         {
