@@ -19,15 +19,18 @@ static class Kills
 
         using var victim = Workers.Start(["soak", VictimOption, folder.Path]);
         var told = victim.StandardOutput.ReadToEndAsync();
-        int seen = 0;
-        while ((seen = Read(folder).Coins) == 0)
+        int seen;
+        try
         {
-            if (victim.WaitForExit(5)) throw new SimulationException("The process ended before it had saved");
-            Watchdog.Beat();
+            for (; (seen = Read(folder).Coins) == 0; Watchdog.Beat())
+                if (victim.WaitForExit(5)) throw new SimulationException("The process ended before it had saved");
+            Thread.Sleep(new Random(outcome.Number).Next(40));
         }
-        Thread.Sleep(new Random(outcome.Number).Next(40));
-        victim.Kill();
-        victim.WaitForExit();
+        finally
+        {
+            victim.Kill();
+            victim.WaitForExit();
+        }
 
         int newest = told.Result.Count('\n');
         var (coins, score) = Read(folder);
