@@ -23,6 +23,6 @@ sealed class PalettesAlbum : IAlbum
 
     public IEnumerable<Shot> Shots => Enumerable.Range(0, ColorPairs.All.Count)
         .Select(pair => new Shot($"palettes/{pair:00}", setup =>
-        MazeRun.PlayAs(pair * StagesToAChapter, setup with { Tuning = new() { [RSettings.CoinChance] = 1f } }, Maze.Drawn(Room))
-            .Wait(2.7).Game));
+            MazeRun.PlayAs(pair * StagesToAChapter, setup with { Tuning = new() { [RSettings.CoinChance] = 1f } },
+                Maze.Drawn(Room)).Wait(2.7).Game));
 }
