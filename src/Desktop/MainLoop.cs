@@ -27,7 +27,6 @@ sealed unsafe class MainLoop(GameWindow window, Speaker? speaker)
             SDL_Event happening;
             while (SDL_PollEvent(&happening)) Handle(happening);
             if (App.IsForeground) Frame();
-            else lastFrame = watch.Elapsed.TotalSeconds;
         }
     }
 

@@ -34,9 +34,6 @@ public abstract class Component : EngineObject
 
     public void InvokeRepeating(Action action, float delay, float period) => Invocations.Add(this, action, delay, period);
 
-    /// <summary>Cancels the pending invocations of one action, or with none all of this component's.</summary>
-    public void CancelInvoke(Action? action = null) => Invocations.Cancel(this, action);
-
     /// <summary>Takes this component, not its object, away before the frame is drawn.</summary>
     public void Remove() => Scenes.MarkForDestruction(this);
 

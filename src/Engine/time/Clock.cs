@@ -36,7 +36,6 @@ public static class Clock
     public static DateTime UtcNow => App.Host.Calendar.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow => App.Host.Calendar.GetLocalNow().DateTime;
-    public static TimeZoneInfo TimeZone => App.Host.Calendar.LocalTimeZone;
 
     /// <summary>How far this frame lies between the last physics step (0) and the next (1).</summary>
     public static float StepFraction => (float)Math.Clamp((Time - FixedTime) / StepSeconds, 0, 1);

@@ -17,13 +17,6 @@ static class Invocations
     public static void Add(Component host, Action action, float delay, float period) =>
         Pending.Add(new Call(host, action, period) { Due = Clock.Time + delay });
 
-    /// <summary>Cancels the host's calls of one action, or with none all of them.</summary>
-    public static void Cancel(Component host, Action? action)
-    {
-        foreach (var call in Pending)
-            if (call.Host == host && (action == null || call.Action == action)) call.Ended = true;
-    }
-
     public static void RunDue()
     {
         var pending = Pending;
@@ -31,7 +24,7 @@ static class Invocations
         for (int i = 0, count = pending.Count; i < count; i++)
         {
             var call = pending[i];
-            if (call.Ended || call.Due > Clock.Time + Clock.Tolerance) continue;
+            if (call.Due > Clock.Time + Clock.Tolerance) continue;
             call.Ended = call.Period <= 0;
             call.Due = Math.Max(call.Due + call.Period, Clock.Time);
             EngineLog.Guard(call.Action);

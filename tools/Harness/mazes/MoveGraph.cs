@@ -30,9 +30,6 @@ public sealed class MoveGraph
     public Spot Start { get; }
     public bool IsComplete => movesFrom.Count < MostSpots;
 
-    /// <summary>Nearest to the start first.</summary>
-    public IEnumerable<Spot> Spots => movesFrom.Keys;
-
     public IEnumerable<Move> Moves => movesFrom.Values.SelectMany(moves => moves);
 
     /// <summary>By the quickest sure way; a spot that has none is missing.</summary>
