@@ -34,11 +34,8 @@ public sealed class MazeRun(Simulator game)
         PlayAs(0, setup, maze, arrange);
 
     /// <summary>A maze in the walls and colours of the story's stage at that index.</summary>
-    public static MazeRun PlayAs(int index, Setup setup, Maze maze, Action<DataManager>? arrange = null)
-    {
-        byte[] stages = [.. Enumerable.Repeat(maze.AsStage(), index + 1).SelectMany(record => record)];
-        return Stage(index, Overriding(setup, "Maps/stages.bytes", stages), arrange);
-    }
+    public static MazeRun PlayAs(int index, Setup setup, Maze maze, Action<DataManager>? arrange = null) =>
+        Stage(index, setup.WithStory(maze, index + 1), arrange);
 
     /// <summary>A stage of the story, counted from 0, ready for the first swipe.</summary>
     /// <param name="arrange">Changes the model before the run begins.</param>
@@ -49,7 +46,7 @@ public sealed class MazeRun(Simulator game)
 
     /// <summary>A climb that is made of these sections alone.</summary>
     public static MazeRun Climb(Setup setup, IEnumerable<(SectionType Type, Maze Maze)> sections) => Climb(
-        Overriding(setup, "Maps/sections.bytes", [.. sections.SelectMany(section => section.Maze.AsSection((int)section.Type))]));
+        setup.Overriding(LevelFile.Sections, [.. sections.SelectMany(section => section.Maze.AsSection((int)section.Type))]));
 
     /// <summary>Stops at the intro's first frame. With nothing saved in the setup, the tutorial is behind the player.</summary>
     public static MazeRun Enter(int stage, Setup? setup = null, Action<DataManager>? arrange = null) =>
@@ -103,9 +100,6 @@ public sealed class MazeRun(Simulator game)
     public List<(int X, int Y)> CellsOf(string tag) => Scenes.FindTagged(tag).ConvertAll(CellOf);
 
     MazeRun After(Simulator _) => this;
-
-    static Setup Overriding(Setup setup, string resource, byte[] content) =>
-        setup with { Prepare = setup.Prepare + (() => Assets.Overrides[resource] = content) };
 
     static (int X, int Y) EntranceOf(StageInfo stage)
     {

@@ -35,4 +35,12 @@ public sealed record Setup
 
     /// <summary>Runs on the fresh engine before the first scene: the place to override resources or store values.</summary>
     public Action? Prepare { get; init; }
+
+    /// <summary>With other content in place of a resource file.</summary>
+    public Setup Overriding(string resource, byte[] content) =>
+        this with { Prepare = Prepare + (() => Assets.Overrides[resource] = content) };
+
+    /// <summary>With a story in which every stage is the same maze.</summary>
+    internal Setup WithStory(Bake.Maze maze, int stages) =>
+        Overriding(LevelFile.Stages, [.. Enumerable.Repeat(maze.AsStage(), stages).SelectMany(record => record)]);
 }

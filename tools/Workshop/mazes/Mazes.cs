@@ -42,7 +42,7 @@ static class Mazes
     ];
 
     static bool Matches(MazeFile stage, string name) =>
-        name.Split("..") is var ends && int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last)
+        NumberRange.Parse(name) is var (first, last)
             ? stage.Number >= first && stage.Number <= last
             : stage.ShortName.Contains(name, StringComparison.Ordinal);
 

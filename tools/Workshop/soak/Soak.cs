@@ -33,9 +33,7 @@ static class Soak
 
     /// <param name="numbers">One number, or a range such as 1..50.</param>
     public static int Run(string kind, string numbers) =>
-        numbers.Split("..") is var ends && int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last)
-            ? Report([.. Trials(kind, first, last)])
-            : 2;
+        NumberRange.Parse(numbers) is var (first, last) ? Report([.. Trials(kind, first, last)]) : 2;
 
     public static int RunShare(string[] trials)
     {
