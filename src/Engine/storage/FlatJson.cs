@@ -8,8 +8,11 @@ public static class FlatJson
 {
     static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
-    /// <summary>None when the bytes are not a JSON object. Entries of any other kind are left out and named.</summary>
-    public static Dictionary<string, object>? Parse(byte[] json, out List<string> misfits)
+    /// <summary>
+    /// None when the bytes are not a JSON object. Entries of any other kind are left out and named; with
+    /// <paramref name="switchesAsNumbers"/>, <c>true</c> and <c>false</c> are read as 1 and 0.
+    /// </summary>
+    public static Dictionary<string, object>? Parse(byte[] json, out List<string> misfits, bool switchesAsNumbers = false)
     {
         misfits = [];
         try
@@ -22,6 +25,8 @@ public static class FlatJson
                 if (entry.Value.ValueKind == JsonValueKind.String) values[entry.Name] = entry.Value.GetString()!;
                 else if (entry.Value.ValueKind == JsonValueKind.Number && double.IsFinite(entry.Value.GetDouble()))
                     values[entry.Name] = entry.Value.GetDouble();
+                else if (switchesAsNumbers && entry.Value.ValueKind is JsonValueKind.True or JsonValueKind.False)
+                    values[entry.Name] = entry.Value.GetBoolean() ? 1.0 : 0.0;
                 else misfits.Add(entry.Name);
             }
             return values;
@@ -33,11 +38,11 @@ public static class FlatJson
     }
 
     /// <summary>Like <see cref="Parse"/>, and none also when the file can't be read.</summary>
-    public static Dictionary<string, object>? Read(string path, out List<string> misfits)
+    public static Dictionary<string, object>? Read(string path, out List<string> misfits, bool switchesAsNumbers = false)
     {
         try
         {
-            return Parse(File.ReadAllBytes(path), out misfits);
+            return Parse(File.ReadAllBytes(path), out misfits, switchesAsNumbers);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,9 @@
 namespace Cinderclimb.Engine;
 
-/// <summary>Values that override the game's tuning, from the optional remote-settings.json in the data folder.</summary>
+/// <summary>
+/// Values that override the game's tuning, from the optional remote-settings.json in the data folder. A person writes
+/// a switch there as <c>true</c> or <c>false</c>, which reads as 1 or 0.
+/// </summary>
 public static class RemoteSettings
 {
     public const string FileName = "remote-settings.json";
@@ -46,9 +49,9 @@ public static class RemoteSettings
     {
         string? path = folder == null ? null : Path.Combine(folder, FileName);
         if (!Path.Exists(path)) return;
-        if (FlatJson.Read(path, out var misfits) is { } values) Values = values;
+        if (FlatJson.Read(path, out var misfits, switchesAsNumbers: true) is { } values) Values = values;
         else EngineLog.Warning($"RemoteSettings: {path} can't be read as a JSON object; using the defaults");
-        foreach (string key in misfits) ReportUnusable(key, "is neither a number nor a text");
+        foreach (string key in misfits) ReportUnusable(key, "is neither a number, a switch nor a text");
     }
 
     static T Instead<T>(string key, string reason, T fallback)

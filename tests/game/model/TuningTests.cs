@@ -47,6 +47,7 @@ public class TuningTests : ModelTest
     [InlineData("""{ "ShieldCost": 1.5, "PlayerSpeed": "7", "UpgradeForAds": [] }""", 200, 5, false,
         new[] { "ShieldCost", "PlayerSpeed", "UpgradeForAds" })]
     [InlineData("""{ "PlayerSpeed": 1e15 }""", 200, 20, false, new string[0])]
+    [InlineData("""{ "ShieldCost": false, "PlayerSpeed": true, "UpgradeForAds": true }""", 0, 1, true, new string[0])]
     [InlineData("""{ "ShieldCost": 50, """, 200, 5, false, new[] { RemoteSettings.FileName })]
     public void TheFileOverridesWhatItCanAndTheRestIsNamed(string json, int cost, float speed, bool forAds, string[] named)
     {
