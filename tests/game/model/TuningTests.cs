@@ -24,6 +24,19 @@ public class TuningTests : ModelTest
     }
 
     [Theory]
+    [InlineData("2.5", 2.5f)]
+    [InlineData("-.5", -0.5f)]
+    [InlineData("+7.", 7f)]
+    [InlineData("1e1", 30f)]
+    [InlineData("1,5", 30f)]
+    [InlineData("Infinity", 30f)]
+    public void AListedFractionIsAPlainDecimalNumberOrElseTheBuiltInOne(string element, float value)
+    {
+        Start(new Setup { Tuning = { [RSettings.SnakeCooldown] = $"0 {element}" } });
+        Assert.Equal(value, Model.snakeCooldown(1));
+    }
+
+    [Theory]
     [InlineData("1:0:0:0:0:0 2:1:0:0:0:1", new[] { 0, 0, 1, 5 })]
     [InlineData("-1:0:3:0:0:0", new[] { 2, 2, 2 })]
     [InlineData("0:0:0:0:0:0", new[] { 0 })]

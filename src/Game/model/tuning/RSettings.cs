@@ -26,8 +26,9 @@ public static partial class RSettings
     public static int GetInt(string key, int index, bool clampIndex) =>
         NumberAt<int>(key, index, clampIndex, NumberStyles.Integer);
 
+    /// <summary>The element is a plain decimal number, with "." as its point and no exponent.</summary>
     public static float GetFloat(string key, int index, bool clampIndex) =>
-        NumberAt<float>(key, index, clampIndex, NumberStyles.Float);
+        NumberAt<float>(key, index, clampIndex, NumberStyles.Float & ~NumberStyles.AllowExponent);
 
     public static string GetString(string key, int index, bool clampIndex) =>
         Texts.ContainsKey(key) && TryPick(GetString(key), index, clampIndex, out var element) ? element.ToString() : "";
