@@ -2,8 +2,9 @@ using System.Net.NetworkInformation;
 using Cinderclimb;
 using Cinderclimb.Desktop;
 
-if (CommandLine.Parse(args) is not { } options)
+if (CommandLine.Parse(args, out string refusal) is not { } options)
 {
+    Console.Error.WriteLine($"cinderclimb: {refusal}");
     Console.Error.WriteLine(CommandLine.Usage);
     return 2;
 }

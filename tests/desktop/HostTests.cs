@@ -20,6 +20,16 @@ public class HostTests
     }
 
     [Theory]
+    [InlineData("--help --fast", "unknown option \"--fast\"")]
+    [InlineData("saves", "unknown option \"saves\"")]
+    [InlineData("--version --data-dir", "option \"--data-dir\" needs a folder")]
+    public void ARefusalNamesTheOptionThatIsWrong(string args, string refusal)
+    {
+        Assert.Null(CommandLine.Parse(args.Split(' '), out string said));
+        Assert.Equal(refusal, said);
+    }
+
+    [Theory]
     [InlineData("", "English")]
     [InlineData("LANG=C.UTF-8", "English")]
     [InlineData("LANG=zh_CN.UTF-8 LC_ALL=", "Chinese")]

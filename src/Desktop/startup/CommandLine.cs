@@ -12,12 +12,36 @@ sealed record CommandLine(string? DataFolder = null, bool Help = false, bool Ver
         """;
 
     /// <summary>None when an option is unknown or lacks its value.</summary>
-    public static CommandLine? Parse(string[] args) => args switch
+    public static CommandLine? Parse(string[] args) => Parse(args, out _);
+
+    /// <summary>None when an option is unknown or lacks its value, and then the refusal names it.</summary>
+    public static CommandLine? Parse(string[] args, out string refusal)
     {
-        [] => new CommandLine(),
-        ["--data-dir", { Length: > 0 } folder, .. var rest] when Parse(rest) is { } others => others with { DataFolder = folder },
-        ["--help" or "-h", .. var rest] when Parse(rest) is { } others => others with { Help = true },
-        ["--version", .. var rest] when Parse(rest) is { } others => others with { Version = true },
-        _ => null,
-    };
+        var options = new CommandLine();
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--data-dir" when i + 1 < args.Length && args[i + 1].Length > 0:
+                    // The first one counts.
+                    options = options with { DataFolder = options.DataFolder ?? args[i + 1] };
+                    i++;
+                    break;
+                case "--data-dir":
+                    refusal = "option \"--data-dir\" needs a folder";
+                    return null;
+                case "--help" or "-h":
+                    options = options with { Help = true };
+                    break;
+                case "--version":
+                    options = options with { Version = true };
+                    break;
+                default:
+                    refusal = $"unknown option \"{args[i]}\"";
+                    return null;
+            }
+        }
+        refusal = "";
+        return options;
+    }
 }
