@@ -202,6 +202,26 @@ public class AtlasAndBatchTests
     }
 
     [Fact]
+    public void AParticleRendererHoldsItsAtlasFromItsCreationUntilItIsGone()
+    {
+        var holder = stage.At(0, 0);
+        holder.Add(new Particles { Frames = [] });
+        holder.Add(new rvParticleSystemRender
+        {
+            Enabled = false,
+            material = new(Shader.Textured),
+            mainTexCollectionGUID = "art",
+            mainTextureID = "ui/icons/star",
+        });
+        stage.Game.Step(2);
+        Assert.Equal((1, true), (stage.Atlas.RetainCount, stage.Atlas.Atlas != null));
+
+        holder.Destroy();
+        stage.Game.Step();
+        Assert.Equal((0, null), (stage.Atlas.RetainCount, stage.Atlas.Atlas));
+    }
+
+    [Fact]
     public void SpritesRetainTheirCollectionOnceAndFindTheirBordersByItsName()
     {
         Assets.Overrides["Settings/SliceBordersCollector.json"] = """

@@ -10,8 +10,10 @@ public sealed class rvSettings : ScriptableSingletonV2<rvSettings>
 
     public rvPlatform[] texturePlatforms = [new(HD, "@hd", 1.5f), new(FullHD, "@fhd", 2.25f), new(QuadHD, "@qhd", 3)];
     public rvPlatform? currentPlatform, lightmapPlatform;
-    public bool rebuildMesh = true, batching = true, isAtlasesUnloadEnabled = true;
-    public bool isImmediateTextureLoadEnabled, isAtlasesPreloadEnabled;
+    /// <summary>Off unless a scene asks: remapping meshes to their pictures, and merging them into batches.</summary>
+    public bool rebuildMesh, batching;
+
+    public bool isImmediateTextureLoadEnabled, isAtlasesPreloadEnabled, isAtlasesUnloadEnabled = true;
 
     // For the tools that build the collections.
     public rvPlatform? targetPlatform, defaultPlatform;

@@ -23,6 +23,17 @@ public sealed class rvParticleSystemRender : rvTextureRenderBase
         Mark(ModifiedFlags.ModifiedMaterial);
     }
 
+    /// <summary>Holds its atlas from the start, also while switched off, so that the first particles find it there.</summary>
+    protected override void OnCreated()
+    {
+        MainTexCollection -= this;
+        MainTexCollection += this;
+        base.OnCreated();
+    }
+
+    /// <summary>Lets go of what it took at its creation, also if it never ran.</summary>
+    protected override void OnDestroyed() => MainTexCollection -= this;
+
     protected override Material MaterialInstance(Material source)
     {
         var shared = base.MaterialInstance(source);
