@@ -53,6 +53,23 @@ public class LayoutTests
         Assert.Equal((new Vector2(2208, 521), false), (button.Size, portraitOnly.Owner.Active));
     }
 
+    [Fact]
+    public void OnlyARootTakesTheScreenSoANestedLayoutShownLaterKeepsItsCell()
+    {
+        var root = stage.At(0, 0).Add(new GUILayouter { IsRootLayouter = true, Type = GUILayouterType.Vertical });
+        var tab = stage.At(0, 0);
+        tab.Active = false;
+        var nested = tab.Add<GUILayouter>();
+        Cell(root, FixedSize, 200, tab);
+        Cell(root, Flexible, 1);
+        var inside = Cell(nested, Flexible, 1);
+        stage.Game.Step();
+
+        tab.Active = true;
+        stage.Game.Step(2);
+        Assert.Equal(new Rect(0, -100, 621, 200), inside.ReceivedRect);
+    }
+
     [Theory]
     [InlineData(AnchorType.Top, 7, 80, 7, 100)]
     [InlineData(AnchorType.Right, 100, 9, 150, 9)]

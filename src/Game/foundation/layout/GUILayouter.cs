@@ -29,6 +29,8 @@ public sealed class GUILayouter : Component, ILayoutCellHandler
 
     public void Initialize()
     {
+        // Only a root: a nested one that its cell laid out while hidden has forgotten that at its creation, and would
+        // otherwise stretch over the whole screen when shown.
         if (!IsRootLayouter || occupiedPixels != null) return;
         int width = ScreenDimensions.Width, height = ScreenDimensions.Height;
         int shorter = Math.Min(width, height), longer = Math.Max(width, height);
