@@ -118,6 +118,20 @@ public class TweenTests
     }
 
     [Fact]
+    public void ATweenAimedFromElsewhereAtABatchedTextLeavesItsRendererToTheBatch()
+    {
+        var part = stage.At(0, 0);
+        part.Add<rvBatchObject>();
+        var text = stage.Text(part, "EMBER");
+        text.color = Color.White.WithAlpha(0.5f);
+        var before = stage.Game.Step(2).Picture().Pixels;
+
+        stage.At(0, 50).Add(new TweenColor { Target = part, beginColor = text.color, endColor = text.color }).Play(forward: true);
+        Step(2);
+        Assert.Equal(before, stage.Game.Step().Picture().Pixels);
+    }
+
+    [Fact]
     public void TheCameraTweensChangeWhatIsSeen()
     {
         stage.At(0, 0).Add(new ColorQuad { Size = new Vector2(2000) });

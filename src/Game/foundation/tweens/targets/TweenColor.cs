@@ -91,7 +91,8 @@ public sealed class TweenColor : Tweener
         useChanelMask[2] ? value.B : source.B,
         useChanelMask[3] ? value.A : source.A);
 
-    // A batch hides and shows the renderers of its parts itself.
+    // A batch hides and shows the renderers of its parts itself. The target's counts too: a tween on another object
+    // would otherwise show a batched part's own renderer, and the part would be drawn twice.
     protected override void OnFirstFrame() =>
         needHandleMeshRenderer = (Owner.Find<rvBatchObject>() ?? Target.Find<rvBatchObject>()) == null;
 
