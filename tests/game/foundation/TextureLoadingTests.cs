@@ -40,7 +40,7 @@ public sealed class TextureLoadingTests : IDisposable
     [InlineData(Resources)]
     [InlineData(StreamingAssets)]
     [InlineData(WWW)]
-    public void EveryCallerGetsTheOneTextureOrNoneForAMissingOrCorruptImage(TextureDataSource source)
+    public void EveryCallerAlsoOneWhoAsksDuringTheLoadGetsTheOneTextureOrNoneForABadImage(TextureDataSource source)
     {
         var answers = new Dictionary<string, Texture?>();
         (string, string)[] calls = [("first", "good"), ("second", "good"), ("missing", "missing"), ("corrupt", "corrupt")];
@@ -173,7 +173,7 @@ public sealed class TextureLoadingTests : IDisposable
     }
 
     [Fact]
-    public void IdentifiersAreLookedUpOnceTheirFileIsThereAndBadLinesAreSkipped()
+    public void IdentifiersAreLookedUpOnceTheirFileIsThereALineEndsAlsoAtACarriageReturnAndBadLinesAreSkipped()
     {
         string a = new('a', 32), b = new('b', 32);
         Assert.Equal("", GUIDMapper.GUIDToAssetPath(a));
