@@ -62,7 +62,7 @@ public sealed class MiniGameArchiveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(TokenAddresses.All), MemberType = typeof(TokenAddresses))]
-    public void TheTokenIsFetchedWithOnlyOverHttpsOrToThisMachine(string host, bool sent)
+    public void AFetchSendsTheTokenOnlyOverHttpsOrToThisMachine(string host, bool sent)
     {
         SdkHosts.Instance.MiniGamePlatform = host;
         LogIn(serverVersion: 200);
@@ -75,7 +75,7 @@ public sealed class MiniGameArchiveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(TokenAddresses.All), MemberType = typeof(TokenAddresses))]
-    public void TheTokenIsUploadedWithOnlyOverHttpsOrToThisMachine(string host, bool sent)
+    public void AnUploadSendsTheTokenOnlyOverHttpsOrToThisMachine(string host, bool sent)
     {
         SdkHosts.Instance.MiniGamePlatform = host;
         LogIn(serverVersion: 0);

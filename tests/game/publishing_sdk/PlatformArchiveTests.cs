@@ -53,7 +53,7 @@ public sealed class PlatformArchiveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(TokenAddresses.All), MemberType = typeof(TokenAddresses))]
-    public void TheTokenGoesOnlyOverHttpsOrToThisMachine(string host, bool sent)
+    public void AReadSendsTheTokenOnlyOverHttpsOrToThisMachine(string host, bool sent)
     {
         SdkHosts.Instance.PlatformApi = host;
 
