@@ -141,7 +141,7 @@ public class DovChannelTests
     [Fact]
     public void TheSampleStartsTheChannelOnItsOwnAndOnlyOnce()
     {
-        var sim = Simulator.Start(native.Setup);
+        var sim = Simulator.Start(native.Setup, () => GameSetting.Template.Instantiate());
         new SceneObject("first").Add<FirstIn>();
         var second = new SceneObject("second").Add<FirstIn>();
         DovSDKManager.Instance.Login();

@@ -29,6 +29,11 @@ public class LocalArchiveTests
     [InlineData("{broken")]
     [InlineData("null")]
     [InlineData(" ")]
+    [InlineData("""{"old":{}}""")]
+    [InlineData("""{"old":{"Key":"old","Version":1}}""")]
+    [InlineData("""{"old":{"Key":"old","Content":"kept"}}""")]
+    [InlineData("""{"old":{"Key":null,"Version":1,"Content":"kept"}}""")]
+    [InlineData("""{"old":{"Key":"old","Version":1,"Content":null}}""")]
     public void AStoredTextThatCannotBeReadIsAnEmptyArchive(string stored)
     {
         Sdk.Start(() => Prefs.SetString(LocalHostCloudArchiveServer.PrefsKey, stored));

@@ -61,6 +61,32 @@ public sealed class MiniGameArchiveTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(TokenAddresses.All), MemberType = typeof(TokenAddresses))]
+    public void AFetchSendsTheTokenOnlyOverHttpsOrToThisMachine(string host, bool sent)
+    {
+        SdkHosts.Instance.MiniGamePlatform = host;
+        LogIn(serverVersion: 200);
+
+        Read();
+
+        Assert.Equal(sent, WebCall.AnyPending);
+        Assert.Equal(sent ? [] : [$"fail: {SecureTransport.Refusal}"], outcomes);
+    }
+
+    [Theory]
+    [MemberData(nameof(TokenAddresses.All), MemberType = typeof(TokenAddresses))]
+    public void AnUploadSendsTheTokenOnlyOverHttpsOrToThisMachine(string host, bool sent)
+    {
+        SdkHosts.Instance.MiniGamePlatform = host;
+        LogIn(serverVersion: 0);
+
+        archive.UploadSync();
+
+        Assert.Equal(sent, WebCall.AnyPending);
+        Assert.Equal(sent ? ["begin"] : ["begin", "end"], outcomes);
+    }
+
+    [Theory]
     [InlineData(100, 0)]
     [InlineData(99, 1)]
     public void ACurrentCacheAnswersAtOnceAndIsUploadedIfTheServerIsBehind(long serverVersion, int uploads)

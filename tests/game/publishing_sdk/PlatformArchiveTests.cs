@@ -51,6 +51,18 @@ public sealed class PlatformArchiveTests : IDisposable
         Assert.DoesNotContain(sim.Log, line => line.Contains("SECRET", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [MemberData(nameof(TokenAddresses.All), MemberType = typeof(TokenAddresses))]
+    public void AReadSendsTheTokenOnlyOverHttpsOrToThisMachine(string host, bool sent)
+    {
+        SdkHosts.Instance.PlatformApi = host;
+
+        Read();
+
+        Assert.Equal(sent, WebCall.AnyPending);
+        Assert.Equal(sent ? [] : [$"fail: {SecureTransport.Refusal}"], outcomes);
+    }
+
     [Fact]
     public void ASilentServerFailsTheRead()
     {

@@ -12,7 +12,7 @@ public class ToastTests
     [InlineData(480, "暂时没有广告！", 600, 64)]
     [InlineData(400, "暂时没有广告！", 600, 48)]
     [InlineData(600, "A text that is far too long for any of the sizes that there are", 600, 24)]
-    public void TheTextTakesTheLargestSizeThatFits(int screenWidth, string text, float panelWidth, float fontSize)
+    public void TheTextTakesTheLargestSizeThatFitsThePanelAndTheWindow(int screenWidth, string text, float panelWidth, float fontSize)
     {
         Simulator.Start(new Setup { Screen = (screenWidth, 1920) });
 

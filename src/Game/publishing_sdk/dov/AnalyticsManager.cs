@@ -25,7 +25,7 @@ public sealed class AnalyticsManager
 
     static IAnalyticsBackEnd? CreateBackEnd()
     {
-        if (DovSDKManager.Switches.analyticsType != GameSetting.AnalyticsType.GravityEngine) return null;
+        if (!GameSetting.Instance.isGravityEngine) return null;
         try
         {
             return ClassFinder.Create<IAnalyticsBackEnd>(BackEndClass)

@@ -15,10 +15,6 @@ public sealed partial class DovSDKManager : Component
     /// <summary>The platform has confirmed a login.</summary>
     public bool IsLogin { get; set; }
 
-    /// <summary>The build's switches. They leave with the first scene, and may be needed later.</summary>
-    internal static GameSetting Switches =>
-        Scenes.FindFirst<GameSetting>() ?? GameSetting.Template.Instantiate().Get<GameSetting>();
-
     protected override void OnCreated() => new SceneObject(DovSDKCallback.ObjectName) { Persistent = true }.Add<DovSDKCallback>();
 
     protected override void OnFrame()
@@ -75,12 +71,10 @@ public sealed partial class DovSDKManager : Component
 
     static DovSDKInterface ChooseBridge()
     {
-        DovSDKInterface bridge = Switches.appChannelType switch
-        {
-            GameSetting.ChannelType.NoAd => new DovSDKInterfaceNoAd(),
-            GameSetting.ChannelType.TiKTok => new MiniGameManager(),
-            _ => new DovSDKInterfaceAndroid(),
-        };
+        var switches = GameSetting.Instance;
+        DovSDKInterface bridge = switches.IsNoAd ? new DovSDKInterfaceNoAd()
+            : switches.IsTiKTok ? new MiniGameManager()
+            : new DovSDKInterfaceAndroid();
         EngineLog.Info($"DovSDKInterface:{bridge}");
         return bridge;
     }

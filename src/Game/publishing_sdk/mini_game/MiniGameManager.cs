@@ -5,12 +5,8 @@ public sealed class MiniGameManager : DovSDKInterface
 {
     public MiniGameManager()
     {
-        string? className = DovSDKManager.Switches.appChannelType switch
-        {
-            GameSetting.ChannelType.WeiXin => "WXInterfaceMini",
-            GameSetting.ChannelType.TiKTok => "TiTokInterfaceMini",
-            _ => null,
-        };
+        var switches = GameSetting.Instance;
+        string? className = switches.IsWeiXin ? "WXInterfaceMini" : switches.IsTiKTok ? "TiTokInterfaceMini" : null;
         Inner = (className == null ? null : ClassFinder.Create<DovSDKInterface>(className)) ?? new DovSDKInterfaceDefault();
         EngineLog.Info("MiniGameManager.........1.0.4");
     }

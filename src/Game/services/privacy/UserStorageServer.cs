@@ -29,7 +29,7 @@ static class UserStorageServer
 
     static void Send(WebCall call, Action<string?> answered)
     {
-        if (!KeepsSecrets(call.Url))
+        if (!SecureTransport.KeepsSecrets(call.Url))
         {
             answered(null);
             return;
@@ -38,8 +38,4 @@ static class UserStorageServer
         call.RequestHeaders["Authorization"] = $"Basic {Convert.ToBase64String(credentials)}";
         call.Send(done => answered(done.Status == 200 ? done.Text : null));
     }
-
-    /// <summary>Basic credentials can be read by anyone on the way: they leave this machine over https only.</summary>
-    static bool KeepsSecrets(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
 }

@@ -27,8 +27,14 @@ public sealed partial class QSDKCloudArchive
             next.Run();
         }
         if (_comparisonStatus != ComparisonStatus.None || waiting.Count == 0 || _httpGet == null) return;
+        string address = $"{SdkHosts.Instance.MiniGamePlatform}/api/game_user/get_game_archive";
+        if (!SecureTransport.KeepsSecrets(address))
+        {
+            FailWaiting(SecureTransport.Refusal);
+            return;
+        }
         _comparisonStatus = ComparisonStatus.InComparison;
-        _httpGet($"{SdkHosts.Instance.MiniGamePlatform}/api/game_user/get_game_archive", OnFetched, FailFetch, Header);
+        _httpGet(address, OnFetched, FailFetch, Header);
     }
 
     void OnFetched(HttpGetSuccessResult reply)

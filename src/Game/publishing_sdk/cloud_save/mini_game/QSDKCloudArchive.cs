@@ -82,11 +82,17 @@ public sealed partial class QSDKCloudArchive : Component
 
     void Upload()
     {
+        string address = $"{SdkHosts.Instance.MiniGamePlatform}/api/game_user/sync_game_archive";
+        if (!SecureTransport.KeepsSecrets(address))
+        {
+            QuxelSdk.Log($"[QSDKCloudArchive] {SecureTransport.Refusal}");
+            _onSyncEnd?.Invoke();
+            return;
+        }
         // Cleared first, so that a change made while the request runs is sent with the next.
         _modifyFlag = false;
         string body = QJson.ToJson(new { archive = QJson.ToJson(ArchiveData), version = ArchiveData.WriteTime });
-        _httpPost!($"{SdkHosts.Instance.MiniGamePlatform}/api/game_user/sync_game_archive", body,
-            reply => Finish(IsAccepted(reply)), _ => Finish(false), Header);
+        _httpPost!(address, body, reply => Finish(IsAccepted(reply)), _ => Finish(false), Header);
 
         static bool IsAccepted(HttpPostSuccessResult reply) =>
             reply.StateCode == 200 && QJson.TryFromJson(reply.Data, out SyncGameArchiveRsp? answer) && answer.succeed;

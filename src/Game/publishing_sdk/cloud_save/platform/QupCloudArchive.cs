@@ -27,9 +27,14 @@ public sealed partial class QupCloudArchive : Component
             AskForLogin();
             return;
         }
+        string address = $"{QupSetting.Address.ServiceBaseAddress}/qup_archive/{route}";
+        if (!SecureTransport.KeepsSecrets(address))
+        {
+            cb?.Invoke(false, SecureTransport.Refusal);
+            return;
+        }
         string body = QJson.ToJson(new { user_id = _userid, user_token = _userToken, data });
-        QuxelSdk.Instance.HttpPost($"{QupSetting.Address.ServiceBaseAddress}/qup_archive/{route}", body, OnReply,
-            error => cb?.Invoke(false, $"ajaxError {error}"));
+        QuxelSdk.Instance.HttpPost(address, body, OnReply, error => cb?.Invoke(false, $"ajaxError {error}"));
 
         void OnReply(HttpPostSuccessResult reply)
         {

@@ -1,0 +1,4 @@
+namespace Cinderclimb;
+
+/// <summary>A toast manager that a scene may hold. It adds nothing of its own: <see cref="ToastGUI"/> shows the toasts.</summary>
+public sealed class ToastMgr : SingletonComponent<ToastMgr>;
