@@ -72,6 +72,28 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData("mask")]
+    [InlineData("shield")]
+    [InlineData("upgrade")]
+    public void A_double_click_on_a_price_too_high_only_leads_to_the_coins_page(string offer)
+    {
+        var game = Open(new() { AllScore = ScoreOfLevel3, Coins = 199 });
+        var card = offer switch
+        {
+            "mask" => game.MaskCard(1),
+            "shield" => game.PowerupCard(Powerup.Shield),
+            _ => game.PowerupCard(Powerup.Freeze),
+        };
+        var price = card.Buttons()[0];
+        Assert.Equal(PointerEvents.ButtonAt(Simulator.PixelOf(price)), price.Get<UiButton>());
+
+        game.TapTwice(price).Run(1);
+        Assert.True(CoinsPageIsOpen);
+        Assert.Equal((false, 199, true), (game.Channel.IsShowingVideo, Model.coinsCount, FreeCoins.IsPressable()));
+        Assert.Equal(PointerEvents.ButtonAt(Simulator.PixelOf(price)), FreeCoins.Get<UiButton>());
+    }
+
+    [Theory]
     [InlineData(Powerup.CoinAddict, PrefKeys.CoinAddictLevel, "upgraded_addict")]
     [InlineData(Powerup.Freeze, PrefKeys.FreezeLevel, "upgraded_freeze")]
     [InlineData(Powerup.Magnet, PrefKeys.MagnetLevel, "upgraded_magnet")]
