@@ -50,7 +50,7 @@ public class ShopTests
 
         var marked = Assert.Single(Scenes.FindAll<BlockMaskController>(), card => card.badgeTransform.Active);
         Assert.Equal(2, marked.maskIndex);
-        Assert.Equal(Screen.Width / 2f, Simulator.PixelOf(marked.card).X, 0.5);
+        Assert.Equal(Screen.Width / 2f, Simulator.PixelOf(marked.Element).X, 0.5);
         game.Press("str.story").Press("str.shop");
         Assert.True(CoinsPageIsOpen);
     }
