@@ -38,7 +38,7 @@ public class StageInfoTests
     }
 
     [Fact]
-    public void AVideoThatHasGoneTurnsIntoAPriceAndADoubleClickIsOnePress()
+    public void AVideoThatHasGoneTurnsIntoAPriceWithNoVideoIconAndADoubleClickIsOnePress()
     {
         var game = Open(new() { Coins = 250 });
         game.Channel.Videos = VideoSupply.None;
