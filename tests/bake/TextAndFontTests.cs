@@ -56,19 +56,21 @@ public sealed class TextAndFontTests : IDisposable
     }
 
     [Fact]
-    public void EveryFontHoldsEveryScriptAndOnlyTheChineseOneSpellsTheCoinWord()
+    public void EveryFontHoldsEveryScriptAndTheCoinSign()
     {
         WriteTable([Row("a", "鲸あ한")]);
         FontBaker.Bake(content, content);
-        string wanted = string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code)) + "ЖÑ鲸あ한金币";
-        foreach (var (font, drawsCoin) in new[] { ("", true), ("_ch", false), ("_kr", true) })
+        string wanted = string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code)) + "ЖÑ鲸あ한金币¤";
+        foreach (string font in (string[])["", "_ch", "_kr"])
         {
             var glyphs = File.ReadLines(Path.Combine(content, $"bk_pxl_01{font}-Regular.txt"))
                 .Select(line => line.Split('\t'))
                 .ToDictionary(cells => cells[0], cells => cells[3..].Select(Number).ToArray());
             Assert.All(wanted, character => Assert.Contains($"{character}", glyphs));
             Assert.DoesNotContain("猫", glyphs);
-            Assert.Equal(drawsCoin, glyphs.ContainsKey("金币"));
+            // The coin is a picture of its own, and the word for it is spelled.
+            Assert.Equal([11, 9], glyphs["¤"][..2]);
+            Assert.DoesNotContain("金币", glyphs);
             // Pixels wide and high; left, top, width, height, advance. Both scripts are centred on the middle of the line.
             Assert.Equal([4, 6, 0, 3, 4, 6, 5], glyphs["H"]);
             Assert.Equal([11, 11, 0, 3.66667f, 7.33333f, 7.33333f, 8], glyphs["金"]);

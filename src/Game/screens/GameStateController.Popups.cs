@@ -84,7 +84,8 @@ public sealed partial class GameStateController
     public void ShowCoinsShop(bool forceCoinsPopup)
     {
         if (!forceCoinsPopup && Hub is { } hub) hub.BtnMoreCoinsPressed();
-        else if (!forceCoinsPopup && mainCanvas.Children[^1].Find<ShopPanelController>() is { } shop) shop.BtnCoinsPressed();
+        else if (!forceCoinsPopup && mainCanvas.Children is [.., var top] && top.Find<ShopPanelController>() is { } shop)
+            shop.BtnCoinsPressed();
         else InstantiatePopup(coisShopPopupTemplate);
     }
 

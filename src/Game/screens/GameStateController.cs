@@ -68,6 +68,7 @@ public sealed partial class GameStateController(GameState firstState) : Componen
     protected override void OnFrame()
     {
         if (disableTouchesTimer > 0 && (disableTouchesTimer -= Clock.DeltaTime) <= 0) touchesEnabled = true;
+        if (Input.Modal is { IsRunning: true }) DoubleClickGuard.Forget();
 
         bool back = Input.BackPressed && touchesEnabled;
         backKeyPressed = back && AnyPopupOpen;

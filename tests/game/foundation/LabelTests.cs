@@ -30,11 +30,26 @@ public class LabelTests
         Assert.Equal("{0}S", label.text);
     }
 
-    [Fact]
-    public void TheAtSignIsTheCoinWord()
+    [Theory]
+    [InlineData("chinese", "金币")]
+    [InlineData("japanese", TextFieldNew.CoinSign)]
+    [InlineData("korean", TextFieldNew.CoinSign)]
+    [InlineData("english", TextFieldNew.CoinSign)]
+    [InlineData("french", TextFieldNew.CoinSign)]
+    [InlineData("german", TextFieldNew.CoinSign)]
+    [InlineData("italian", TextFieldNew.CoinSign)]
+    [InlineData("portuguese", TextFieldNew.CoinSign)]
+    [InlineData("russian", TextFieldNew.CoinSign)]
+    [InlineData("spanish", TextFieldNew.CoinSign)]
+    public void OnlyChineseSpellsTheCoinWordAndEveryOtherLanguageShowsTheCoin(string language, string coin)
     {
+        DataManager.Instance.currentLanguage = language;
         string key = Localization.Keys.First(key => Localization.Text(key).Contains('@'));
-        Assert.Matches("^[^@]*金币[^@]*$", canvas.Label(key).text);
+        var (label, font) = (canvas.Label(key), DataManager.Instance.activeFont);
+
+        Assert.Matches($"^[^@]*{coin}[^@]*$", label.text);
+        Assert.Equal(coin == TextFieldNew.CoinSign, !label.text.Contains("金币", StringComparison.Ordinal));
+        Assert.True(font.Covers(label.text));
     }
 
     [Fact]

@@ -54,6 +54,16 @@ public class ChestTests
         Assert.True(OpenDouble.IsPressable());
     }
 
+    [Fact]
+    public void The_countdown_to_a_free_chest_counts_the_time_the_chest_takes_to_come_in()
+    {
+        var game = Open(new() { [RSettings.ChestCooldown] = 10 }, arrange: dm => dm.freeSpins = 0).Press("str.chest").Step();
+        Assert.Equal(9, Model.timeToNextSpin);
+
+        game.UntilUnlocked();
+        Assert.Equal("NEXT FREE CHEST IN 8S", Description);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

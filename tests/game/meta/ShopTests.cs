@@ -50,7 +50,7 @@ public class ShopTests
 
         var marked = Assert.Single(Scenes.FindAll<BlockMaskController>(), card => card.badgeTransform.Active);
         Assert.Equal(2, marked.maskIndex);
-        Assert.Equal(Screen.Width / 2f, Simulator.PixelOf(marked.card).X, 0.5);
+        Assert.Equal(Screen.Width / 2f, Simulator.PixelOf(marked.Element).X, 0.5);
         game.Press("str.story").Press("str.shop");
         Assert.True(CoinsPageIsOpen);
     }
@@ -69,6 +69,28 @@ public class ShopTests
             game.Tap(card.Buttons()[0]);
             Assert.True(CoinsPageIsOpen);
         }
+    }
+
+    [Theory]
+    [InlineData("mask")]
+    [InlineData("shield")]
+    [InlineData("upgrade")]
+    public void A_double_click_on_a_price_too_high_only_leads_to_the_coins_page(string offer)
+    {
+        var game = Open(new() { AllScore = ScoreOfLevel3, Coins = 199 });
+        var card = offer switch
+        {
+            "mask" => game.MaskCard(1),
+            "shield" => game.PowerupCard(Powerup.Shield),
+            _ => game.PowerupCard(Powerup.Freeze),
+        };
+        var price = card.Buttons()[0];
+        Assert.Equal(PointerEvents.ButtonAt(Simulator.PixelOf(price)), price.Get<UiButton>());
+
+        game.TapTwice(price).Run(1);
+        Assert.True(CoinsPageIsOpen);
+        Assert.Equal((false, 199, true), (game.Channel.IsShowingVideo, Model.coinsCount, FreeCoins.IsPressable()));
+        Assert.Equal(PointerEvents.ButtonAt(Simulator.PixelOf(price)), FreeCoins.Get<UiButton>());
     }
 
     [Theory]

@@ -23,6 +23,19 @@ public class ScreenManagerTests
     }
 
     [Fact]
+    public void CoinsAskedForOverAnEmptyCanvasComeInTheirPopup()
+    {
+        var game = Hub.Open();
+        Manager.gameState = GameState.Undefined;
+        game.Step();
+        Assert.Empty(Manager.mainCanvas.Children);
+
+        Manager.ShowCoinsShop(false);
+        game.UntilOpen<CoinsShopController>();
+        Assert.Single(Manager.mainCanvas.Children);
+    }
+
+    [Fact]
     public void ATimedLockEndsByItselfUnlessSomeoneElseSetsTheLock()
     {
         var game = Hub.Open();

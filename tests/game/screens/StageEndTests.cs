@@ -35,7 +35,7 @@ public class StageEndTests
     }
 
     [Theory]
-    [InlineData(1, "+25 金币", 25, 0)]
+    [InlineData(1, $"+25 {TextFieldNew.CoinSign}", 25, 0)]
     [InlineData(3, "+1 ^", 0, 1)]
     public void AllTheDotsRevealThePrizeOnlyTheFirstTime(int stage, string prize, int coins, int shields)
     {

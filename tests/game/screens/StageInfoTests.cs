@@ -38,14 +38,14 @@ public class StageInfoTests
     }
 
     [Fact]
-    public void AVideoThatHasGoneTurnsIntoAPriceAndADoubleClickIsOnePress()
+    public void AVideoThatHasGoneTurnsIntoAPriceWithNoVideoIconAndADoubleClickIsOnePress()
     {
         var game = Open(new() { Coins = 250 });
         game.Channel.Videos = VideoSupply.None;
         var button = Simulator.PressableButtons().Single(button => button.Owner.Name == Buy).Element;
         game.TapTwice(button).Run(0.4);
         Assert.Equal((0, 250), (dm.pwShieldsCount, dm.coinsCount));
-        Assert.Contains("BUY 金币200", Texts);
+        Assert.Contains($"BUY {TextFieldNew.CoinSign}200", Texts);
         Assert.DoesNotContain("ui/icons/video", Popups.Pictures<StageInfoController>());
 
         game.TapTwice(button).Run(0.4);

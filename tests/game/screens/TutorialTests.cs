@@ -1,3 +1,4 @@
+using Cinderclimb.Desktop;
 using static Cinderclimb.TutorialStage;
 
 namespace Cinderclimb.Tests;
@@ -46,6 +47,33 @@ public class TutorialTests
         Assert.InRange(coinsAt[Missions] - coinsAt[UseShield], Model.allDotsReward, Model.allDotsReward + 20);
         Assert.Equal(coinsAt[Missions] + missionReward, coinsAt[Complete]);
         Assert.Equal(coinsAt[Complete], Model.coinsCount);
+    }
+
+    [Fact]
+    public void ANewPlayerIsShownNoAdvertUntilTheTutorialIsComplete()
+    {
+        var channel = new InterstitialsReady();
+        var game = new NewPlayer(Simulator.Boot(new Setup { Activity = () => channel }))
+            .PlayUntil(() => Model.tutorialComplete && Hub.IsIdle);
+        Assert.Equal(0, channel.Shown);
+
+        game.Press("str.arcade");
+        Assert.Equal(1, channel.Shown);
+    }
+
+    /// <summary>A channel that always has an interstitial to show, and counts those it is asked to show.</summary>
+    sealed class InterstitialsReady : INativeActivity
+    {
+        readonly DesktopChannel channel = new();
+
+        public int Shown { get; private set; }
+
+        public object? Call(string method, params object?[] arguments)
+        {
+            if (method == "getIntersFlag") return true;
+            if (method == DovSDKInterfaceAndroid.RequestMethod && arguments is [(int)DovRequest.ShowInters, _]) Shown++;
+            return channel.Call(method, arguments);
+        }
     }
 
     [Fact]

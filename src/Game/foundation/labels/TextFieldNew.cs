@@ -14,7 +14,11 @@ public delegate void TextFieldResizedCallback(TextFieldNew label);
 /// <summary>A label that shows a localised text in capitals, follows the language, and sizes itself around its text.</summary>
 public sealed class TextFieldNew : UiComponent
 {
-    public const string CoinWord = "金币";
+    /// <summary>Drawn as a coin in every font.</summary>
+    public const string CoinSign = "¤";
+
+    /// <summary>How a text writes "@" and coins: Chinese spells the word, every other language shows the sign.</summary>
+    public static string CoinWord => DataManager.Instance.currentLanguage == "chinese" ? "金币" : CoinSign;
 
     public TextFontSize fontSize;
     public TextAligment aligment = TextAligment.Center;

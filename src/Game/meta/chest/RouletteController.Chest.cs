@@ -53,7 +53,7 @@ public sealed partial class RouletteController
 
     void UpdateTimeToSpin(float delta)
     {
-        if (contentType != ContentType.Chest || !isIdle || timeToSpin <= 0) return;
+        if (contentType != ContentType.Chest || timeToSpin <= 0) return;
         timeToSpin -= delta;
         if ((int)timeToSpin != timeToSpinInt) UpdateLblDescription();
         if (timeToSpin > 0) return;

@@ -18,15 +18,23 @@ public sealed partial class GameOverController
     UiRect lblStoryHeaderTransform = null!, lblStoryDescriptionTransform = null!;
     UiRect storyFadeColor = null!, wallsFadeColor = null!;
 
-    /// <summary>An element that slides in from the left (side -1) or from the right (1) to rest at an x.</summary>
-    readonly record struct Slider(UiRect Element, int Side, float RestingX = 0);
+    /// <summary>
+    /// An element that slides in from the left (side -1) or from the right (1) to rest at an x. It goes out of view, and
+    /// overshoots, by the same distance from there as every other, so that elements that slide together keep their spacing.
+    /// </summary>
+    readonly record struct Slider(UiRect Element, int Side, float RestingX = 0)
+    {
+        public float OutX => RestingX + Side * OutOfView;
+        public float OvershootX => RestingX - Side * Overshoot;
+    }
 
     Slider[] Sliders => OpenTab switch
     {
         HubTab.Arcade =>
         [
             new(lblScoreTransform, -1), new(lblScoreValue.Element, 1, ValueX), new(logoTransform, 1),
-            new(lblBestTransform, -1), new(lblBestValue.Element, 1, ValueX),
+            // The best score is read as one row with its caption, so it comes and goes with it.
+            new(lblBestTransform, -1), new(lblBestValue.Element, -1, ValueX),
             new(btnPlayArcadeTransform, -1), new(lblArcadeDescriptionTransform, 1),
         ],
         HubTab.Story => [new(lblStoryHeaderTransform, -1), new(lblStoryDescriptionTransform, 1)],
@@ -35,7 +43,7 @@ public sealed partial class GameOverController
 
     void Park()
     {
-        foreach (var slider in Sliders) slider.Element.X = slider.Side * OutOfView;
+        foreach (var slider in Sliders) slider.Element.X = slider.OutX;
         if (OpenTab == HubTab.Arcade)
         {
             gatesTransform.LocalScale = Vector2.Zero;
@@ -80,7 +88,7 @@ public sealed partial class GameOverController
         yield return Wait.Seconds(SettleTime);
 
         if (arcade) Manager.PlayPopupSound(PopupPresentation.ClosingPitch);
-        foreach (var slider in Sliders) MoveX(slider.Element, slider.Side * OutOfView, SlideTime, Easing.easeIn);
+        foreach (var slider in Sliders) MoveX(slider.Element, slider.OutX, SlideTime, Easing.easeIn);
         MoveX(lblNewRecord, NewBestShift - OutOfView, SlideTime, Easing.easeIn);
         MoveY(blockTopArcadeTransform, 50, SlideTime, Easing.easeIn);
         MoveY(blockTopTransform, 70, SlideTime, Easing.easeIn);
@@ -93,7 +101,7 @@ public sealed partial class GameOverController
 
     void MoveToOvershoot(float time, Easing easing)
     {
-        foreach (var slider in Sliders) MoveX(slider.Element, -slider.Side * Overshoot, time, easing);
+        foreach (var slider in Sliders) MoveX(slider.Element, slider.OvershootX, time, easing);
         if (OpenTab == HubTab.Arcade) MoveY(blockTopArcadeTransform, -20 - Overshoot, time, easing);
         MoveY(blockTopTransform, -Overshoot, time, easing);
         MoveY(blockOffersTransform, Overshoot, time, easing);

@@ -39,7 +39,7 @@ public class AfterGameTests
     [Theory]
     [InlineData("0 100 200 9000")]
     [InlineData("0 199 200 9000")]
-    public void EachLevelGainedIsAnnouncedAndInputStaysLockedInBetween(string levelTargets)
+    public void EachLevelGainedIsAnnouncedEvenTwoInOneFrameAndInputStaysLockedInBetween(string levelTargets)
     {
         var setup = new Setup { Tuning = new() { [RSettings.LevelsTargets] = levelTargets } };
         var game = Hub.Enter(setup, dm => BookRun(dm, 200, stage: -1));

@@ -41,6 +41,28 @@ public class HubTests
     }
 
     [Fact]
+    public void TheBestScoreStaysOneRowInEveryFrameOfTheWayToARunAndBack()
+    {
+        var game = Hub.Open(arrange: dm => (dm.arcadeActive, dm.bestScore) = (true, 782));
+        game.Press("str.btn.play");
+        StepChecking(() => Manager.gameState == GameState.GameActive);
+        game.Until(() => Manager.touchesEnabled).Press("pause").Press("home");
+        StepChecking(() => Hub.IsIdle);
+
+        void StepChecking(Func<bool> until)
+        {
+            for (int frame = 0; !until(); frame++, game.Step())
+            {
+                Assert.InRange(frame, 0, 120);
+                if (Scenes.Find("best value")?.FindBelow<TextFieldNew>() is not { } value) continue;
+                var (caption, number) = (Scenes.Find("best")!.FindBelow<TextFieldNew>()!.Element.WorldBounds, value.Element.WorldBounds);
+                Assert.Equal(("BEST", "782"), (Scenes.Find("best")!.FindBelow<TextFieldNew>()!.text, value.text));
+                Assert.Equal(3, (number.Min.X - caption.Max.X) / Canvas.Scale, 0.01);
+            }
+        }
+    }
+
+    [Fact]
     public void PlayTakesTheLockSoNothingOpensOverTheRun()
     {
         var game = Hub.Open().Press("str.arcade").Press("str.btn.play");

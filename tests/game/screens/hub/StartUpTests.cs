@@ -65,6 +65,33 @@ public class StartUpTests
         Assert.True(Title.tapToPlay.Active);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlayerWhoseProgressCantBeKeptIsToldOnceAndPlaysOn(bool folderTakesFiles)
+    {
+        using var folder = new TemporaryFolder();
+        // Not even the super-user can make a folder under a file.
+        if (!folderTakesFiles) File.WriteAllText(folder["file"], "");
+        string data = folderTakesFiles ? folder.Path : Path.Combine(folder["file"], "data");
+        var warnings = new List<string>();
+        var file = new PrefsFile(data, (_, message) => warnings.Add(message));
+
+        var game = AtTitle(new Setup { Prefs = file, DataFolder = data, SystemLanguage = "German" }).Run(4);
+        var toast = ToastGUI.Instance;
+        Assert.Equal(folderTakesFiles ? 0 : 1, toast.PopUpID);
+        if (!folderTakesFiles)
+            Assert.Equal("Dein Fortschritt kann nicht\ngespeichert werden und geht\nbeim Beenden verloren.", toast.TxtContent);
+
+        game.Press("title").Until(() => GameController.instance.IfAlive()?.touchesEnabled == true).Run(3);
+        Assert.Equal(TutorialStage.Controls, DataManager.Instance.tutorialStage);
+        Assert.Equal(folderTakesFiles ? 0 : 1, toast.PopUpID);
+
+        FrameLoop.Stop();
+        file.Dispose();
+        Assert.Equal(folderTakesFiles ? 0 : 1, warnings.Count);
+    }
+
     [Fact]
     public void CloudsThatDriftAwayAreReplacedInTheirRows()
     {

@@ -38,6 +38,7 @@ public sealed class ShopResourcesController : UiComponent
 
     public void BtnResourcePressed(ShopResource btnIndex)
     {
+        if (!DoubleClickGuard.Admits()) return;
         if (btnIndex == ShopResource.FreeChests) GameStateController.instance.disableTouchesFor(SocialLockTime);
         else if (VideoButton.VideoAvailable)
         {

@@ -72,6 +72,7 @@ public sealed partial class BlockMaskController : UiComponent
 
     void Buy()
     {
+        if (!DoubleClickGuard.Admits()) return;
         if (!dm.ChangeCoinsCountBy(-dm.MaskUnlockCost(maskIndex), true))
         {
             GameStateController.instance.ShowCoinsShop(false);

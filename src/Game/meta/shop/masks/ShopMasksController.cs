@@ -9,6 +9,9 @@ public sealed class ShopMasksController : UiComponent
     /// <summary>By mask, not by place.</summary>
     BlockMaskController[] maskControllers = [];
 
+    /// <summary>Where the middle of a viewport that has no width yet is taken to be.</summary>
+    const float UnmeasuredViewMiddle = 80;
+
     public required UiRect closeLineTransform { get; init; }
 
     static DataManager dm => DataManager.Instance;
@@ -36,8 +39,10 @@ public sealed class ShopMasksController : UiComponent
     {
         if (masksIndexes.Length == 0) return;
         int focus = dm.masksToUnlock > 0 ? MarkNewMask() : dm.activeMaskIndex;
+        int position = Array.IndexOf(masksIndexes, focus) is >= 0 and var found ? found : focus;
         float viewWidth = ((UiRect)Element.Parent!).Width;
-        float centred = viewWidth / 2 - ShopCard.CellX(Array.IndexOf(masksIndexes, focus)) - ShopCard.MiddleX;
+        float middle = viewWidth > 0 ? viewWidth / 2 : UnmeasuredViewMiddle;
+        float centred = middle - (position + 0.5f) * ShopCard.Pitch - ShopCard.RowMargin;
         Element.At(MathF.Max(MathF.Min(centred, 0), viewWidth - Element.Width), 0);
     }
 

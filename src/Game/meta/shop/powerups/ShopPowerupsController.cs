@@ -12,7 +12,6 @@ public sealed partial class ShopPowerupsController : UiComponent
     sealed record Block(UiRect Card, BlockIcon Icon, TextFieldNew Description, PurchaseButtons Buttons, UiImage? LevelBar);
 
     readonly Dictionary<Powerup, Block> blocks = [];
-    readonly DoubleClickGuard purchases = new();
     bool upgradeForAds;
 
     TextFieldNew lblShieldsCount = null!, lblScoreBoosterValue = null!;
@@ -49,13 +48,14 @@ public sealed partial class ShopPowerupsController : UiComponent
 
     public void BtnUpgradeForVideoPressed(Powerup powerup)
     {
+        if (!DoubleClickGuard.Admits()) return;
         if (VideoButton.VideoAvailable) blocks[powerup].Buttons.VideoHalf.Play(finished => AdPlaceFinished(powerup, finished));
         else UpdateVideoButtons();
     }
 
     void BuyForCoins(Powerup powerup, int price)
     {
-        if (!purchases.Admits()) return;
+        if (!DoubleClickGuard.Admits()) return;
 
         if (powerup == Powerup.Shield && AtShieldStep) EndShieldStep();
         if (dm.ChangeCoinsCountBy(-price, true)) HandOver(powerup);

@@ -7,7 +7,6 @@ public sealed partial class StageInfoController : Component
 
     enum CloseAction { Leave, Play }
 
-    readonly DoubleClickGuard purchases = new();
     bool videoAvailable;
 
     static DataManager dm => DataManager.Instance;
@@ -37,7 +36,7 @@ public sealed partial class StageInfoController : Component
     public void BtnBuyShieldPressed()
     {
         // Also when the first click only found the video gone: the second must not pay a price that was never seen.
-        if (!purchases.Admits()) return;
+        if (!DoubleClickGuard.Admits()) return;
         if (!videoAvailable) BuyShieldForCoins();
         else if (VideoButton.VideoAvailable) btnBuyShield.Play(AdPlaceFinished);
         else UpdateBtnBuySield();
