@@ -7,4 +7,7 @@ public interface IPrefsStorage
 
     /// <summary>Takes over a snapshot. Must not block.</summary>
     void Save(Dictionary<string, object> snapshot);
+
+    /// <summary>True while the last snapshot that was written failed to reach the storage.</summary>
+    bool Failing => false;
 }

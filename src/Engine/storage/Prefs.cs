@@ -50,6 +50,9 @@ public static class Prefs
         if (saveDue != null) saveDue = 0;
     }
 
+    /// <summary>True while the player's values can't be kept: the last write of them failed.</summary>
+    public static bool WritesFail => storage?.Failing == true;
+
     internal static void Open(IPrefsStorage source)
     {
         storage = source;

@@ -10,6 +10,7 @@ public sealed class PrefsFile(string folder, Action<LogLevel, string> log) : IPr
     Task writing = Task.CompletedTask;
     Dictionary<string, object>? unwritten;
     bool failureReported;
+    volatile bool failing;
 
     /// <summary>The file in place can't be read, and has yet to be copied aside.</summary>
     bool damaged;
@@ -26,6 +27,8 @@ public sealed class PrefsFile(string folder, Action<LogLevel, string> log) : IPr
         Write(previous ?? []);
         return previous ?? [];
     }
+
+    public bool Failing => failing;
 
     public void Save(Dictionary<string, object> snapshot)
     {
@@ -64,12 +67,13 @@ public sealed class PrefsFile(string folder, Action<LogLevel, string> log) : IPr
             if (damaged || !File.Exists(path)) File.Move(temporaryPath, path, overwrite: true);
             else File.Replace(temporaryPath, path, previousPath);
             damaged = false;
+            failing = false;
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             if (!failureReported) log(LogLevel.Warning, $"Prefs: progress can't be saved in {folder}: {fault.Message}");
-            failureReported = true;
+            failureReported = failing = true;
             return false;
         }
     }

@@ -6,10 +6,9 @@ namespace Cinderclimb.Bake;
 static class FontBaker
 {
     const int Width = 512;
-    const string CoinWord = "金币", Licence = "fusion-pixel-LICENSE.txt";
+    const string Licence = "fusion-pixel-LICENSE.txt";
 
-    static readonly (string Name, bool SpellsCoinWord)[] Fonts =
-        [("bk_pxl_01-Regular", false), ("bk_pxl_01_ch-Regular", true), ("bk_pxl_01_kr-Regular", false)];
+    static readonly string[] Fonts = ["bk_pxl_01-Regular", "bk_pxl_01_ch-Regular", "bk_pxl_01_kr-Regular"];
 
     /// <summary>Writes glyphs.png, and for each font a line per glyph: text, texture rectangle, placement, advance.</summary>
     public static void Bake(string content, string output)
@@ -20,11 +19,9 @@ static class FontBaker
         // The East Asian glyphs may only be passed on together with their licence.
         File.Copy(Path.Combine(content, "fonts", Licence), Path.Combine(output, Licence));
         // Every font holds every script, so that the languages' own names show whichever is active.
-        foreach (var (name, spellsCoinWord) in Fonts)
+        foreach (string name in Fonts)
             File.WriteAllLines(Path.Combine(output, $"{name}.txt"),
-                from entry in glyphs
-                where !(spellsCoinWord && entry.Key == CoinWord)
-                select Describe(entry.Key, entry.Value, places[entry.Value.Picture]));
+                from entry in glyphs select Describe(entry.Key, entry.Value, places[entry.Value.Picture]));
     }
 
     static Dictionary<string, Glyph> Collect(string content)

@@ -1,8 +1,8 @@
 namespace Cinderclimb;
 
 /// <summary>
-/// Finds out whether the data folder takes files, without which nothing that the player wins is kept, and tells the player
-/// so once a start. The game plays on either way.
+/// Finds out whether the player's progress can be kept: whether the data folder takes files, and whether the last save
+/// reached it. Tells the player once a start when it can't; the game plays on either way.
 /// </summary>
 public static class SaveCheck
 {
@@ -11,12 +11,14 @@ public static class SaveCheck
     /// <summary>Real seconds: the notice has two lines to read.</summary>
     const float NoticeDuration = 5;
 
-    static bool? canSave;
+    static bool? folderTakesFiles;
     static bool told;
 
     /// <summary>Also true where the game is given no folder: then nothing is meant to be kept.</summary>
-    public static bool CanSave => canSave ??= App.DataFolder is not { } folder || TakesFiles(folder);
+    public static bool CanSave =>
+        !Prefs.WritesFail && (folderTakesFiles ??= App.DataFolder is not { } folder || TakesFiles(folder));
 
+    /// <summary>Cheap enough for every frame: the folder is tried once.</summary>
     public static void TellPlayerIfUnsaved()
     {
         if (told || CanSave) return;

@@ -66,30 +66,43 @@ public class StartUpTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void APlayerWhoseProgressCantBeKeptIsToldOnceAndPlaysOn(bool folderTakesFiles)
+    [InlineData(false, false)]
+    [InlineData(true, false)]   // told over the title
+    [InlineData(false, true)]   // told when the next save fails
+    public void APlayerWhoseProgressCantBeKeptIsToldOnceAndPlaysOn(bool unusableFromTheStart, bool takenAwayInPlay)
     {
         using var folder = new TemporaryFolder();
-        // Not even the super-user can make a folder under a file.
-        if (!folderTakesFiles) File.WriteAllText(folder["file"], "");
-        string data = folderTakesFiles ? folder.Path : Path.Combine(folder["file"], "data");
+        // Not even the super-user can make a folder under a file, nor where a file is.
+        if (unusableFromTheStart) File.WriteAllText(folder["file"], "");
+        string data = unusableFromTheStart ? Path.Combine(folder["file"], "data") : folder["data"];
+        int told = unusableFromTheStart || takenAwayInPlay ? 1 : 0;
         var warnings = new List<string>();
         var file = new PrefsFile(data, (_, message) => warnings.Add(message));
 
         var game = AtTitle(new Setup { Prefs = file, DataFolder = data, SystemLanguage = "German" }).Run(4);
         var toast = ToastGUI.Instance;
-        Assert.Equal(folderTakesFiles ? 0 : 1, toast.PopUpID);
-        if (!folderTakesFiles)
+        Assert.Equal(unusableFromTheStart ? 1 : 0, toast.PopUpID);
+        if (unusableFromTheStart)
             Assert.Equal("Dein Fortschritt kann nicht\ngespeichert werden und geht\nbeim Beenden verloren.", toast.TxtContent);
+        if (takenAwayInPlay)
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+            File.WriteAllText(data, "");
+        }
 
         game.Press("title").Until(() => GameController.instance.IfAlive()?.touchesEnabled == true).Run(3);
+        file.Dispose();   // the writes have been tried
+        game.Run(0.1);
         Assert.Equal(TutorialStage.Controls, DataManager.Instance.tutorialStage);
-        Assert.Equal(folderTakesFiles ? 0 : 1, toast.PopUpID);
+        Assert.Equal(told, toast.PopUpID);
+        Assert.Equal(told, warnings.Count);
 
-        FrameLoop.Stop();
+        Prefs.SetInt("another change", 1);
+        game.Run(1);
         file.Dispose();
-        Assert.Equal(folderTakesFiles ? 0 : 1, warnings.Count);
+        game.Run(0.1);
+        Assert.Equal(told, toast.PopUpID);
+        FrameLoop.Stop();
     }
 
     [Fact]

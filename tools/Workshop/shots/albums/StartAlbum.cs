@@ -14,7 +14,13 @@ sealed class StartAlbum : IAlbum
     ];
 
     /// <summary>A data folder that can't be made, as a folder can't be made under a file.</summary>
-    static string UnderAFile => field ??= Path.Combine(Path.GetTempFileName(), "data");
+    static string UnderAFile => field ??= UnderA(Path.GetTempFileName());
+
+    static string UnderA(string file)
+    {
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => File.Delete(file);
+        return Path.Combine(file, "data");
+    }
 
     static Simulator Title(Setup setup) => Simulator.Boot(setup).Until(() => Scenes.CurrentIndex == GameScenes.Main);
 }
