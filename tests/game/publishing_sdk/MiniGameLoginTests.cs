@@ -66,6 +66,21 @@ public sealed class MiniGameLoginTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(TokenAddresses.All), MemberType = typeof(TokenAddresses))]
+    public void TheLoginProofGoesOnlyOverHttpsOrToThisMachine(string host, bool sent)
+    {
+        SdkHosts.Instance.DovCloudApi = host;
+
+        DovSDKMiniManager.login("code=1&2");
+
+        Assert.Equal(sent ? [] : ["refused"], outcomes);
+        if (sent) return;
+        sim.UntilWebIdle();
+        Assert.DoesNotContain(server.Requests, request => request.Body.Contains("extension", StringComparison.Ordinal));
+        Assert.Contains(sim.Log, line => line.Contains(SecureTransport.Refusal, StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(200, """{"status":401,"data":{"token":"SECRET"}}""")]
     [InlineData(200, """{"status":200}""")]
     [InlineData(200, "tSECRET")]

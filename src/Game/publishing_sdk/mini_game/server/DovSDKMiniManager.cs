@@ -16,9 +16,14 @@ public static class DovSDKMiniManager
 
     sealed record Activation(string? deviceSource, string? trackDeviceId, string? trackToken);
 
-    /// <param name="extension">The platform's proof of who the player is.</param>
-    public static void login(string extension) => HttpRequest.Instance.PostForm(HttpRequest.LoginUrl, OnLoginReply,
-        ("channelId", channelId), ("extension", extension), ("gameVersion", gameVersion), ("sdkVersionCode", sdkVersionCode));
+    /// <param name="extension">The platform's proof of who the player is, a credential like any token.</param>
+    public static void login(string extension)
+    {
+        if (SecureTransport.KeepsSecrets(HttpRequest.LoginUrl))
+            HttpRequest.Instance.PostForm(HttpRequest.LoginUrl, OnLoginReply, ("channelId", channelId), ("extension", extension),
+                ("gameVersion", gameVersion), ("sdkVersionCode", sdkVersionCode));
+        else OnLoginReply(false, SecureTransport.Refusal);
+    }
 
     public static void getAdConfigToApp() => HttpRequest.Instance.Get(HttpRequest.AdConfigUrl, OnAdConfigReply,
         ("channelId", channelId), ("gameVersion", gameVersion));
