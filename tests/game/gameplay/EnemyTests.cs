@@ -13,7 +13,8 @@ public class EnemyTests
     [InlineData("#@       }#", Tags.teeth, Protection.Shield, false, 0)]
     [InlineData("#@       }#", Tags.teeth, Protection.Freeze, false, 0)]
     [InlineData("#@   P   p#", Tags.lightBall, Protection.Freeze, true, 1)]
-    [InlineData("#@   P    #", Tags.lightBall, Protection.None, false, 1)]
+    [InlineData("#@   P    #", Tags.lightBall, Protection.None, true, 1)]
+    [InlineData("#@   P    #", Tags.lightBall, Protection.Shield, false, 1)]
     public void Dashing_into_an_enemy(string lane, string tag, Protection protection, bool dies, int left)
     {
         var run = Play("###########", lane, "###########").With(protection).Dash(Right);
