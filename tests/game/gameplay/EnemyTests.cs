@@ -209,6 +209,43 @@ public class EnemyTests
         Assert.Equal((dies, false, dies), (run.IsDead, run.HasShield, run.CellsOf(Tags.snakeContaner).Count == 1));
     }
 
+    /// <summary>The band is 23 tiles long, and its head runs on until its tail has left the line's ten open cells.</summary>
+    [Fact]
+    public void A_snake_is_done_with_its_line_when_the_tail_of_its_band_has_passed_the_last_open_cell()
+    {
+        var run = Play("A          α",
+                       "#@a        #");
+        run.Swipe(Right).Until(() => run.Controller.activeSnake != null);
+        double released = Clock.Time;
+
+        run.Until(() => run.CellsOf(Tags.snakeContaner).Count == 0, within: 5);
+
+        // A second of warning, then (2.76 + 1.2) units at 1.67 units a second.
+        Assert.Equal(1 + 2.37, Clock.Time - released, tolerance: 0.04);
+    }
+
+    [Fact]
+    public void A_monkey_comes_down_idles_throws_holds_its_pose_and_climbs_back_in_its_own_time()
+    {
+        var run = Play("#@ #");
+        // Well to the side: its rock falls past the player.
+        run.Controller.AddMonkeys(1, 2);
+        var monkey = Scenes.FindFirst<MonkeyController>()!;
+        var changes = new List<double>();
+
+        for (var state = monkey.state; !monkey.removed; run.Game.Step())
+        {
+            if (monkey.state == state) continue;
+            (state, changes) = (monkey.state, [.. changes, Clock.Time]);
+        }
+        changes.Add(Clock.Time);
+
+        double[] took = [.. changes.Zip(changes[1..], (from, to) => to - from)];
+        Assert.Equal(4, took.Length);
+        Assert.All(took.Zip([0.85, 1.5, 1, 0.85]), span => Assert.Equal(span.Second, span.First, tolerance: 0.03));
+        Assert.False(run.IsDead);
+    }
+
     [Fact]
     public void A_frozen_snake_shatters_at_a_touch()
     {

@@ -106,6 +106,44 @@ public class TerrainTests
         Assert.Equal(((10, 1), (9, 1)), (run.PlayerCell, run.CellOf(platform.Owner)));
     }
 
+    [Theory]
+    [InlineData("#@#⇒      #")]
+    [InlineData("#@##", "## #", "## #", "## #", "##⇑#", "####")]
+    public void A_platforms_wheels_turn_forward_going_right_or_up_and_backward_going_left_or_down(params string[] maze)
+    {
+        var run = Play(maze);
+        var platform = Scenes.FindFirst<PlatformController>()!;
+        var brick = platform.Owner.Children[0].Get<SpriteRenderer>();
+        var turns = new HashSet<(float Way, int Turn)>();
+
+        for (int frame = 0, shown = Shown(); frame < 120; frame++)
+        {
+            float way = platform.moveDirection.X + platform.moveDirection.Y;
+            run.Game.Step();
+            if (Shown() == shown) continue;
+            turns.Add((way, (Shown() - shown + platform.sprites.Count) % platform.sprites.Count == 1 ? 1 : -1));
+            shown = Shown();
+        }
+
+        Assert.Equal([(-1, -1), (1, 1)], turns.Order());
+
+        int Shown() => platform.sprites.ToList().IndexOf(brick.Sprite!);
+    }
+
+    [Fact]
+    public void The_wind_catches_up_with_every_streak_that_a_long_frame_owes()
+    {
+        var run = Play("#@ #");
+        var wind = run.Controller.wind;
+        (wind.generationRate, wind.Owner.Active) = (100, true);
+        run.Game.Step();
+        int streaks = wind.Owner.Children.Count;
+
+        run.Game.Step(seconds: Clock.LongestFrame);
+
+        Assert.InRange(wind.Owner.Children.Count - streaks, 9, 11);
+    }
+
     [Fact]
     public void A_platform_lays_out_any_matrix()
     {
