@@ -212,6 +212,22 @@ public class TerrainTests
         Assert.True(run.Wait(2.3).IsDead);
     }
 
+    /// <summary>Each fourth turn ends with the spike back beside the player, a whole tile away.</summary>
+    [Theory]
+    [InlineData(')')]
+    [InlineData('(')]
+    public void A_turning_spike_spares_a_player_a_tile_away_from_where_it_comes_to_rest(char pivot)
+    {
+        var run = Play(
+            "#      #",
+            "#      #",
+            $"#  {pivot}^@ #",
+            "#      #",
+            "#      #");
+
+        Assert.False(run.Wait(9).IsDead);
+    }
+
     [Fact]
     public void A_rotor_lets_go_of_a_tile_that_was_recycled()
     {
