@@ -247,6 +247,40 @@ public class EnemyTests
     }
 
     [Fact]
+    public void A_rock_that_a_shield_disarmed_is_deadly_again_when_it_is_thrown_again()
+    {
+        var run = Play("#@ #");
+        var rock = RockController.Template.Spawn<RockController>(run.Controller.Owner, Vector2.UnitY);
+        rock.Disarm();
+        rock.RemoveWithEffect(false);
+
+        var again = RockController.Template.Spawn<RockController>(run.Controller.Owner, run.Player.position + new Vector2(0, 0.3f));
+
+        Assert.Same(rock, again);
+        Assert.True(run.Until(() => run.IsDead, within: 2).IsDead);
+    }
+
+    /// <summary>The player flies up a long shaft, and the camera after it.</summary>
+    [Theory]
+    [InlineData(852)]
+    [InlineData(1200)]
+    public void A_waiting_monkey_keeps_out_of_sight_above_a_climbing_camera_on_any_screen(int screenHeight)
+    {
+        var run = Play(new Setup { Screen = (480, screenHeight) }, ["###", .. Enumerable.Repeat("# #", 60), "#@#"]);
+        var monkey = MonkeyController.Template.Take<MonkeyController>(run.Controller.Owner);
+        monkey.enterDelay = 1;
+        monkey.Reset();
+        var camera = Camera.Main!;
+        float start = camera.Owner.Position.Y, lowest = float.MaxValue;
+
+        for (run.Swipe(Up); monkey.state == MonkeyState.Undefined; run.Game.Step())
+            lowest = MathF.Min(lowest, monkey.Owner.Position.Y - camera.Owner.Position.Y - camera.HalfHeight);
+
+        Assert.True(camera.Owner.Position.Y - start > 2);
+        Assert.InRange(lowest, 0.17f, 0.19f);
+    }
+
+    [Fact]
     public void A_frozen_snake_shatters_at_a_touch()
     {
         var run = Play(

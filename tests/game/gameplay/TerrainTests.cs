@@ -145,6 +145,23 @@ public class TerrainTests
     }
 
     [Fact]
+    public void A_platform_taken_again_moves_off_at_once_whatever_stop_it_was_parked_in()
+    {
+        var run = Play("#@     ⇒  #");
+        var platform = Scenes.FindFirst<PlatformController>()!;
+        run.Until(() => !platform.stopped).Until(() => platform.stopped);
+        platform.RemoveWithEffect(false);
+
+        var again = PlatformController.Template.Take<PlatformController>(run.Controller.Owner, new Vector2(3, 0) * 0.12f);
+        again.moveDirection = Vector2.UnitX;
+        again.Reset();
+        var start = run.CellOf(again.Owner);
+
+        Assert.Same(platform, again);
+        Assert.True(run.Wait(0.1).CellOf(again.Owner).X > start.X);
+    }
+
+    [Fact]
     public void A_platform_lays_out_any_matrix()
     {
         var run = Play("#@#");
