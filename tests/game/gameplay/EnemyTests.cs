@@ -13,7 +13,8 @@ public class EnemyTests
     [InlineData("#@       }#", Tags.teeth, Protection.Shield, false, 0)]
     [InlineData("#@       }#", Tags.teeth, Protection.Freeze, false, 0)]
     [InlineData("#@   P   p#", Tags.lightBall, Protection.Freeze, true, 1)]
-    [InlineData("#@   P    #", Tags.lightBall, Protection.None, false, 1)]
+    [InlineData("#@   P    #", Tags.lightBall, Protection.None, true, 1)]
+    [InlineData("#@   P    #", Tags.lightBall, Protection.Shield, false, 1)]
     public void Dashing_into_an_enemy(string lane, string tag, Protection protection, bool dies, int left)
     {
         var run = Play("###########", lane, "###########").With(protection).Dash(Right);
@@ -206,6 +207,77 @@ public class EnemyTests
         Assert.False(firstBrick.snakeExit);
         run.Wait(0.3);
         Assert.Equal((dies, false, dies), (run.IsDead, run.HasShield, run.CellsOf(Tags.snakeContaner).Count == 1));
+    }
+
+    /// <summary>The band is 23 tiles long, and its head runs on until its tail has left the line's ten open cells.</summary>
+    [Fact]
+    public void A_snake_is_done_with_its_line_when_the_tail_of_its_band_has_passed_the_last_open_cell()
+    {
+        var run = Play("A          α",
+                       "#@a        #");
+        run.Swipe(Right).Until(() => run.Controller.activeSnake != null);
+        double released = Clock.Time;
+
+        run.Until(() => run.CellsOf(Tags.snakeContaner).Count == 0, within: 5);
+
+        // A second of warning, then (2.76 + 1.2) units at 1.67 units a second.
+        Assert.Equal(1 + 2.37, Clock.Time - released, tolerance: 0.04);
+    }
+
+    [Fact]
+    public void A_monkey_comes_down_idles_throws_holds_its_pose_and_climbs_back_in_its_own_time()
+    {
+        var run = Play("#@ #");
+        // Well to the side: its rock falls past the player.
+        run.Controller.AddMonkeys(1, 2);
+        var monkey = Scenes.FindFirst<MonkeyController>()!;
+        var changes = new List<double>();
+
+        for (var state = monkey.state; !monkey.removed; run.Game.Step())
+        {
+            if (monkey.state == state) continue;
+            (state, changes) = (monkey.state, [.. changes, Clock.Time]);
+        }
+        changes.Add(Clock.Time);
+
+        double[] took = [.. changes.Zip(changes[1..], (from, to) => to - from)];
+        Assert.Equal(4, took.Length);
+        Assert.All(took.Zip([0.85, 1.5, 1, 0.85]), span => Assert.Equal(span.Second, span.First, tolerance: 0.03));
+        Assert.False(run.IsDead);
+    }
+
+    [Fact]
+    public void A_rock_that_a_shield_disarmed_is_deadly_again_when_it_is_thrown_again()
+    {
+        var run = Play("#@ #");
+        var rock = RockController.Template.Spawn<RockController>(run.Controller.Owner, Vector2.UnitY);
+        rock.Disarm();
+        rock.RemoveWithEffect(false);
+
+        var again = RockController.Template.Spawn<RockController>(run.Controller.Owner, run.Player.position + new Vector2(0, 0.3f));
+
+        Assert.Same(rock, again);
+        Assert.True(run.Until(() => run.IsDead, within: 2).IsDead);
+    }
+
+    /// <summary>The player flies up a long shaft, and the camera after it.</summary>
+    [Theory]
+    [InlineData(852)]
+    [InlineData(1200)]
+    public void A_waiting_monkey_keeps_out_of_sight_above_a_climbing_camera_on_any_screen(int screenHeight)
+    {
+        var run = Play(new Setup { Screen = (480, screenHeight) }, ["###", .. Enumerable.Repeat("# #", 60), "#@#"]);
+        var monkey = MonkeyController.Template.Take<MonkeyController>(run.Controller.Owner);
+        monkey.enterDelay = 1;
+        monkey.Reset();
+        var camera = Camera.Main!;
+        float start = camera.Owner.Position.Y, lowest = float.MaxValue;
+
+        for (run.Swipe(Up); monkey.state == MonkeyState.Undefined; run.Game.Step())
+            lowest = MathF.Min(lowest, monkey.Owner.Position.Y - camera.Owner.Position.Y - camera.HalfHeight);
+
+        Assert.True(camera.Owner.Position.Y - start > 2);
+        Assert.InRange(lowest, 0.17f, 0.19f);
     }
 
     [Fact]

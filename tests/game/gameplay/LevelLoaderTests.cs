@@ -102,6 +102,20 @@ public class LevelLoaderTests
         Assert.All(hall, wall => Assert.Equal(WallSets.Ordinary[0].Name, wall.Owner.Name));
     }
 
+    /// <summary>The end of the upright snake lies in the line of the level one, which was read first.</summary>
+    [Fact]
+    public void Every_snakes_ends_are_walls_before_any_snake_reads_its_line()
+    {
+        Play("   B  _",
+             "   b  _",
+             "A  β  α",
+             "#@a   #");
+
+        var lines = Scenes.FindAll<TriggerSnake>().ToDictionary(trigger => trigger.snakeLine.direction, trigger => trigger.snakeLine);
+        Assert.Equal("11011", string.Concat(lines[Vector2.UnitX].gaps));
+        Assert.Equal("1", string.Concat(lines[-Vector2.UnitY].gaps));
+    }
+
     [Fact]
     public void Queued_grids_keep_their_places_when_the_origin_moves()
     {

@@ -106,6 +106,61 @@ public class TerrainTests
         Assert.Equal(((10, 1), (9, 1)), (run.PlayerCell, run.CellOf(platform.Owner)));
     }
 
+    [Theory]
+    [InlineData("#@#⇒      #")]
+    [InlineData("#@##", "## #", "## #", "## #", "##⇑#", "####")]
+    public void A_platforms_wheels_turn_forward_going_right_or_up_and_backward_going_left_or_down(params string[] maze)
+    {
+        var run = Play(maze);
+        var platform = Scenes.FindFirst<PlatformController>()!;
+        var brick = platform.Owner.Children[0].Get<SpriteRenderer>();
+        var turns = new HashSet<(float Way, int Turn)>();
+
+        for (int frame = 0, shown = Shown(); frame < 120; frame++)
+        {
+            float way = platform.moveDirection.X + platform.moveDirection.Y;
+            run.Game.Step();
+            if (Shown() == shown) continue;
+            turns.Add((way, (Shown() - shown + platform.sprites.Count) % platform.sprites.Count == 1 ? 1 : -1));
+            shown = Shown();
+        }
+
+        Assert.Equal([(-1, -1), (1, 1)], turns.Order());
+
+        int Shown() => platform.sprites.ToList().IndexOf(brick.Sprite!);
+    }
+
+    [Fact]
+    public void The_wind_catches_up_with_every_streak_that_a_long_frame_owes()
+    {
+        var run = Play("#@ #");
+        var wind = run.Controller.wind;
+        (wind.generationRate, wind.Owner.Active) = (100, true);
+        run.Game.Step();
+        int streaks = wind.Owner.Children.Count;
+
+        run.Game.Step(seconds: Clock.LongestFrame);
+
+        Assert.InRange(wind.Owner.Children.Count - streaks, 9, 11);
+    }
+
+    [Fact]
+    public void A_platform_taken_again_moves_off_at_once_whatever_stop_it_was_parked_in()
+    {
+        var run = Play("#@     ⇒  #");
+        var platform = Scenes.FindFirst<PlatformController>()!;
+        run.Until(() => !platform.stopped).Until(() => platform.stopped);
+        platform.RemoveWithEffect(false);
+
+        var again = PlatformController.Template.Take<PlatformController>(run.Controller.Owner, new Vector2(3, 0) * 0.12f);
+        again.moveDirection = Vector2.UnitX;
+        again.Reset();
+        var start = run.CellOf(again.Owner);
+
+        Assert.Same(platform, again);
+        Assert.True(run.Wait(0.1).CellOf(again.Owner).X > start.X);
+    }
+
     [Fact]
     public void A_platform_lays_out_any_matrix()
     {
@@ -172,6 +227,22 @@ public class TerrainTests
             "#  @  #");
 
         Assert.True(run.Wait(2.3).IsDead);
+    }
+
+    /// <summary>Each fourth turn ends with the spike back beside the player, a whole tile away.</summary>
+    [Theory]
+    [InlineData(')')]
+    [InlineData('(')]
+    public void A_turning_spike_spares_a_player_a_tile_away_from_where_it_comes_to_rest(char pivot)
+    {
+        var run = Play(
+            "#      #",
+            "#      #",
+            $"#  {pivot}^@ #",
+            "#      #",
+            "#      #");
+
+        Assert.False(run.Wait(9).IsDead);
     }
 
     [Fact]

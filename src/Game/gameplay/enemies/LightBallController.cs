@@ -5,12 +5,10 @@ public sealed class LightBallController : GameSuperObject
 {
     public static readonly Template Template = new("lightBall", root =>
     {
-        var body = root.Collides(Tags.lightBall, Layers.Hazards, Hitbox.Hazard);
-        // A ball without a trigger is placed but never reset, and must do no harm.
-        body.Enabled = false;
+        // Asleep it is as deadly as awake, also where no trigger will ever wake it.
+        root.Collides(Tags.lightBall, Layers.Hazards, Hitbox.Hazard);
         root.Add(new LightBallController
         {
-            body = body,
             sprites = root.Cycles("enemies/light-ball-idle", DrawOrder.Enemies, 10),
             spritesIdle = WorldVocabulary.Art("enemies/light-ball-idle"),
             spritesActive = WorldVocabulary.Art("enemies/light-ball-active"),
@@ -39,7 +37,6 @@ public sealed class LightBallController : GameSuperObject
     int checkpointIndex;
     float speed, cooldown;
 
-    public required BoxCollider body { get; init; }
     public required SpriteCycle sprites { get; init; }
     public required IReadOnlyList<Sprite> spritesIdle { get; init; }
     public required IReadOnlyList<Sprite> spritesActive { get; init; }
@@ -92,7 +89,6 @@ public sealed class LightBallController : GameSuperObject
     {
         Rewind();
         initPosition = Owner.LocalPosition;
-        body.Enabled = true;
         sprites.Restart(spritesIdle);
         sr.Color = gc.wallColor;
         colorTicker.Restart();
@@ -121,7 +117,7 @@ public sealed class LightBallController : GameSuperObject
 
     protected override void OnRemove(bool addEffect)
     {
-        active = body.Enabled = false;
+        active = false;
         checkpoints.Clear();
         GameController.DoCheckpointChanged -= AddNewCheckpoint;
         if (addEffect) AddDestroyEffect();

@@ -125,12 +125,15 @@ public sealed partial class PlayerController
         Owner.Position += _moveDirection * setBack;
     }
 
+    /// <summary>Back at the marker, a swipe made on the way back is spent, from the marker's own footing.</summary>
     void EndBounce()
     {
-        // A swipe made on the way back was meant for where the dash was going.
+        var (queued, waiting) = (nextSwipeDirection, nextSwipeTimeout);
+        // Not yet: the stop would dash off before the player stands where it rested, and on what it rode.
         nextSwipeTimeout = 0;
         StopByObjectTransform(gc.prevPlayerPosition, updatePlayerState: false, setStopperPosition: false);
         ReturnToMarker();
+        if (waiting > 0) JumpWithDirection(queued);
     }
 
     void SetMarker()

@@ -44,6 +44,14 @@ public class HudTests
     }
 
     [Fact]
+    public void APlayerStillInFlightWhenTheGatesCloseKeepsItsFlyingFrames()
+    {
+        var run = Play("#@" + new string(' ', 60) + "#").Swipe(Right).Wait(1.1);
+        Assert.Equal((true, PlayerState.Jump), (run.Player.Moving(), run.Player.pState));
+        Assert.Equal(PlayerState.Idle, run.UntilResting().Player.pState);
+    }
+
+    [Fact]
     public void TwoPowerupsHaveBarsAndEveryOneIsNamed()
     {
         var run = Play(Corridor).With(Powerup.Magnet).WithShield().With(Powerup.Magnet).With(Powerup.Freeze);

@@ -91,19 +91,23 @@ public class DashTests
         Assert.True(trail.removed);
     }
 
-    [Fact]
-    public void AShieldBouncesThePlayerBackToWhereItRestedAndIsGone()
+    /// <summary>The player rests under the ceiling; the way back would lead on to the wall on the left.</summary>
+    [Theory]
+    [InlineData(Down, 4, 1, 0)]
+    [InlineData(Left, 1, 2, 270)]
+    [InlineData(Up, 4, 2, 180)]
+    public void AShieldBouncesThePlayerBackToTheMarkerWhichSpendsASwipeMadeOnTheWayFromWhereItRested(
+        SDirection swipe, int x, int y, float angle)
     {
         var run = Play("############",
                        "#        ^##",
                        "####@#######",
                        "############").Dash(Up).WithShield();
 
-        // The way back leads on to a wall, and a swipe is waiting: the marker stops both.
-        run.Swipe(Right).Until(() => run.Player.mDirection == Left).Swipe(Down).Wait(0.5);
-        Assert.Equal(((4, 2), 180), (run.PlayerCell, run.Player.Owner.Angle));
+        run.Swipe(Right).Until(() => run.Player.mDirection == Left).Swipe(swipe).Wait(0.5);
+        Assert.Equal(((x, y), angle), (run.PlayerCell, run.Player.Owner.Angle));
         Assert.False(run.IsDead || run.HasShield);
-        Assert.True(run.Dash(Right).IsDead);
+        Assert.True(run.Dash(Up, Right).IsDead);
     }
 
     [Fact]

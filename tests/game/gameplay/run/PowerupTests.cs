@@ -59,9 +59,11 @@ public class PowerupTests
     }
 
     [Theory]
-    [InlineData(1, Powerup.Magnet)]
-    [InlineData(0, Powerup.Undefined)]
-    public void TheClimbOffersAPickupByItsWeightsButNotWhileOneRuns(int magnetWeight, Powerup offered)
+    [InlineData(Powerup.ScoreBooster, 1, Powerup.Magnet)]
+    [InlineData(Powerup.Magnet, 1, Powerup.Magnet)]
+    [InlineData(Powerup.Freeze, 1, Powerup.Magnet)]
+    [InlineData(Powerup.ScoreBooster, 0, Powerup.Undefined)]
+    public void TheClimbOffersAPickupByItsWeightsButNotWhileOneRuns(Powerup running, int magnetWeight, Powerup offered)
     {
         var run = TestClimb.Start(new Setup
         {
@@ -70,10 +72,37 @@ public class PowerupTests
                 [RSettings.PowerupCooldown] = 1, [RSettings.PowerupCooldownVar] = 0, [RSettings.LavaSpeedMax] = 0,
                 [RSettings.PowerupAddictChance] = 0, [RSettings.PowerupFreezeChance] = 0,
                 [RSettings.PowerupScoreChance] = 0, [RSettings.PowerupMagnetChance] = magnetWeight,
+                [RSettings.FreezeDuration] = "5", [RSettings.MagnetDuration] = "5", [RSettings.ScoreBoosterDuration] = "5",
             },
         });
-        Assert.Equal(Powerup.Undefined, run.With(Powerup.ScoreBooster).Dash(Right).Wait(5).Controller.addPowerup);
+        Assert.Equal(Powerup.Undefined, run.With(running).Dash(Right).Wait(5).Controller.addPowerup);
         Assert.Equal(offered, run.Wait(1.1).Controller.addPowerup);
+    }
+
+    /// <summary>
+    /// Every weight is 2, and a raised one 3. The draw falls where only the raised kind lies, or only the kind beside it
+    /// lies if the weight stayed as it was. The countdown of 4 s is halved.
+    /// </summary>
+    [Theory]
+    [InlineData(MaskFeatureType.MoreAddicts, 0.29f, Powerup.CoinAddict)]
+    [InlineData(MaskFeatureType.MoreFreezes, 0.52f, Powerup.Freeze)]
+    [InlineData(MaskFeatureType.MoreMagnets, 0.47f, Powerup.Magnet)]
+    [InlineData(MaskFeatureType.MoreBoosters, 0.7f, Powerup.ScoreBooster)]
+    public void AMaskRaisesTheWeightOfItsKindOfPickupAndBringsEveryPickupSooner(
+        MaskFeatureType feature, float luck, Powerup offered)
+    {
+        var run = TestClimb.Start(new Setup
+        {
+            Luck = luck,
+            Tuning =
+            {
+                [RSettings.MaskFeatures + "0"] = $"{(int)feature}:50",
+                [RSettings.PowerupCooldown] = 4, [RSettings.PowerupCooldownVar] = 0, [RSettings.LavaSpeedMax] = 0,
+                [RSettings.PowerupAddictChance] = 2, [RSettings.PowerupFreezeChance] = 2,
+                [RSettings.PowerupMagnetChance] = 2, [RSettings.PowerupScoreChance] = 2,
+            },
+        });
+        Assert.Equal(offered, run.Dash(Right).Wait(2.2).Controller.addPowerup);
     }
 
     [Fact]
