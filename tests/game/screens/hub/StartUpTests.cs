@@ -86,6 +86,7 @@ public class StartUpTests
             Assert.Equal("Dein Fortschritt kann nicht\ngespeichert werden und geht\nbeim Beenden verloren.", toast.TxtContent);
         if (takenAwayInPlay)
         {
+            file.Dispose();   // no write is under way while the folder goes
             if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
             File.WriteAllText(data, "");
         }
