@@ -14,9 +14,9 @@ public class HostTests
     [Fact]
     public void UnknownOrUnfinishedOptionsAreRefused()
     {
-        Assert.Equal(new CommandLine("saves", Version: true), CommandLine.Parse(["--version", "--data-dir", "saves"]));
-        Assert.Null(CommandLine.Parse(["--data-dir"]));
-        Assert.Null(CommandLine.Parse(["--help", "--fast"]));
+        Assert.Equal(new CommandLine("saves", Version: true), CommandLine.Parse(["--version", "--data-dir", "saves"], out _));
+        Assert.Null(CommandLine.Parse(["--data-dir"], out _));
+        Assert.Null(CommandLine.Parse(["--help", "--fast"], out _));
     }
 
     [Theory]

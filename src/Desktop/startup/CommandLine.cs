@@ -11,9 +11,6 @@ sealed record CommandLine(string? DataFolder = null, bool Help = false, bool Ver
         Swipe with the mouse, the arrow keys or WASD. Double-click or Space raises a shield. Esc goes back.
         """;
 
-    /// <summary>None when an option is unknown or lacks its value.</summary>
-    public static CommandLine? Parse(string[] args) => Parse(args, out _);
-
     /// <summary>None when an option is unknown or lacks its value, and then the refusal names it.</summary>
     public static CommandLine? Parse(string[] args, out string refusal)
     {

@@ -69,7 +69,7 @@ public sealed partial class GameStateController(GameState firstState) : Componen
     {
         if (disableTouchesTimer > 0 && (disableTouchesTimer -= Clock.DeltaTime) <= 0) touchesEnabled = true;
         if (Input.Modal is { IsRunning: true }) DoubleClickGuard.Forget();
-        // A save can also fail later on, when the folder is taken away or the disk is full.
+        // From the title on, and also when a save fails later, as when the folder is taken away or the disk is full.
         SaveCheck.TellPlayerIfUnsaved();
 
         bool back = Input.BackPressed && touchesEnabled;

@@ -29,7 +29,6 @@ public sealed partial class MainMenuController : UiComponent
         logo.Active = tapToPlay.Active = btnTap.Active = false;
         mask.Owner.Active = true;
         mask.opacity = 1;
-        SaveCheck.TellPlayerIfUnsaved();
         StartRoutine(AskForConsent());
     }
 
